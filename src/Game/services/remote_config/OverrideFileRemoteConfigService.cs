@@ -60,7 +60,7 @@ public sealed class OverrideFileRemoteConfigService : IRemoteConfigService
 
         lock (gate)
         {
-            lastFetchTime = DateTime.Now;
+            lastFetchTime = GameHost.Current != null ? Application.wallClock.LocalNow : DateTime.Now;
             if (values == null)
             {
                 lastFetchStatus = RemoteConfigFetchStatus.Failure;
