@@ -45,4 +45,24 @@ public sealed class SavedProgressDurabilityTests : IDisposable
         Assert.Equal(1, relaunch.GetInt("current_level_id"));
         Assert.Single(Directory.GetFiles(host.DataFolder, SettingsStore.FileName + ".corrupt-*"));
     }
+
+    [Fact]
+    public void A_crash_in_the_middle_of_a_flush_leaves_the_last_whole_progress()
+    {
+        SaveManager.Instance.IncreaseLevelId(20);
+        host.Frame();
+
+        host.Host.settings.flushStage = stage =>
+        {
+            if (stage == "written") throw new IOException("power cut");
+        };
+        SaveManager.Instance.IncreaseLevelId(20);
+        host.Frame();
+        Assert.Equal(1, ReadAfterCrash().GetInt("current_level_id"));
+
+        // Once the disk works again, the progress still waiting in memory is written.
+        host.Host.settings.flushStage = null;
+        host.Frame();
+        Assert.Equal(2, ReadAfterCrash().GetInt("current_level_id"));
+    }
 }
