@@ -41,7 +41,7 @@ public sealed class AnimatorControllerLayer
     public AnimatorState? FindState(int hash)
     {
         foreach (var s in states)
-            if (s.nameHash == hash || AnimatorPlayback.StringToHash(this.name + "." + s.name) == hash) return s;
+            if (s.nameHash == hash || Animator.StringToHash(this.name + "." + s.name) == hash) return s;
         return null;
     }
 

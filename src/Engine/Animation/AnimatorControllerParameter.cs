@@ -7,5 +7,5 @@ public sealed class AnimatorControllerParameter
     public float defaultFloat;
     public int defaultInt;
     public bool defaultBool;
-    public int nameHash => AnimatorPlayback.StringToHash(name);
+    public int nameHash => Animator.StringToHash(name);
 }

@@ -19,7 +19,7 @@ public sealed class AnimatorState
         loop = motion?.isLooping ?? false;
     }
 
-    public int nameHash => AnimatorPlayback.StringToHash(name);
+    public int nameHash => Animator.StringToHash(name);
 
     /// <summary>Clip length in seconds; a state without a clip lasts one second.</summary>
     public float length => motion?.length ?? 1f;

@@ -10,7 +10,7 @@ public readonly struct AnimatorStateInfo
     {
         this.layerName = layerName;
         this.stateName = stateName;
-        tagHash = AnimatorPlayback.StringToHash(tag);
+        tagHash = Animator.StringToHash(tag);
         this.normalizedTime = normalizedTime;
         this.length = length;
         this.speed = speed;
@@ -27,14 +27,14 @@ public readonly struct AnimatorStateInfo
     public bool loop { get; }
     public int tagHash { get; }
 
-    public int shortNameHash => AnimatorPlayback.StringToHash(stateName ?? "");
-    public int fullPathHash => AnimatorPlayback.StringToHash((layerName ?? "") + "." + (stateName ?? ""));
+    public int shortNameHash => Animator.StringToHash(stateName ?? "");
+    public int fullPathHash => Animator.StringToHash((layerName ?? "") + "." + (stateName ?? ""));
     public int nameHash => fullPathHash;
 
     /// <summary>Matches the state's name or its "Layer.State" path.</summary>
     public bool IsName(string name) => stateName != null && (name == stateName || name == layerName + "." + stateName);
 
-    public bool IsTag(string tag) => AnimatorPlayback.StringToHash(tag) == tagHash;
+    public bool IsTag(string tag) => Animator.StringToHash(tag) == tagHash;
 
     public override string ToString() => $"{layerName}.{stateName} @ {normalizedTime:0.###}";
 }

@@ -9,7 +9,8 @@ namespace KitchenDays.Engine;
 public static class DOTween
 {
     /// <summary>How the facade finds the current host's runner (set by the host; tests may set it directly).</summary>
-    internal static Func<TweenRunner?>? RunnerSource;
+    internal static Func<TweenRunner?>? RunnerSource = () =>
+        GameHost.Current is { isDisposed: false } host ? host.GetSystem<TweenSystem>().runner : null;
 
     internal static TweenRunner Runner =>
         RunnerSource?.Invoke() ?? throw new InvalidOperationException("Tweens need a running game host.");

@@ -10,10 +10,10 @@ public sealed class TweenRunner
     bool updating;
 
     /// <summary>Where exceptions thrown by callbacks and setters go (the engine log once a host exists).</summary>
-    internal static Action<Exception>? ExceptionSink;
+    internal static Action<Exception>? ExceptionSink = e => Log.Exception(e);
 
     /// <summary>Tells destroyed engine objects apart; installed by the engine core.</summary>
-    internal static Func<object, bool>? DestroyedCheck;
+    internal static Func<object, bool>? DestroyedCheck = o => o is EngineObject e && e == null;
 
     internal static void Report(Exception e) => ExceptionSink?.Invoke(e);
 
@@ -99,6 +99,13 @@ public sealed class TweenRunner
         int n = ForEach(idOrTarget, t => t.Kill(complete));
         Compact();
         return n;
+    }
+
+    /// <summary>Drops every tween without callbacks (the host is going away).</summary>
+    internal void KillAllSilently()
+    {
+        foreach (var t in tweens) t.KillSilently();
+        tweens.Clear();
     }
 
     public int KillAll(bool complete = false)
