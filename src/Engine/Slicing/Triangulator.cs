@@ -152,6 +152,9 @@ public class Triangulator
     /// <summary>The normalised plane coordinates of input point i (by its input index).</summary>
     public Vector2 GetNormalizedCoords(int i) => new((float)px[i], (float)py[i]);
 
+    /// <summary>As <see cref="GetNormalizedCoords"/>, or zero when the triangulation was never set up.</summary>
+    public Vector2 GetNormalizedCoordsOrZero(int i) => (uint)i < (uint)N && N >= 3 ? GetNormalizedCoords(i) : Vector2.Zero;
+
     protected void SortPointsIntoBins()
     {
         int n = (int)Math.Round(Math.Pow(N, 0.25));
