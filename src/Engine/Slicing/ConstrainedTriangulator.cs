@@ -78,7 +78,9 @@ public class ConstrainedTriangulator : Triangulator
             var start = FindStartingEdge(v1, v2, out bool present);
             if (!present)
             {
-                if (start == null || !FindIntersectingEdges(start, v1, v2, crossing))
+                // An outline edge already placed that this one crosses would be flipped away: the outline crosses
+                // itself, so this edge is reported instead.
+                if (start == null || !FindIntersectingEdges(start, v1, v2, crossing) || CrossesPlacedEdge(crossing))
                 {
                     failed.Add(constraint);
                     continue;
@@ -94,6 +96,13 @@ public class ConstrainedTriangulator : Triangulator
             placedConstraints.Add(Key(v2, v1));
             if (newEdges.Count > 0) RestoreConstrainedDelauneyTriangulation(v1, v2, newEdges);
         }
+    }
+
+    bool CrossesPlacedEdge(Queue<EdgeConstraint> crossing)
+    {
+        foreach (var e in crossing)
+            if (placedConstraints.Contains(Key(e.v1, e.v2))) return true;
+        return false;
     }
 
     static long Key(int a, int b) => ((long)a << 32) | (uint)b;
