@@ -188,7 +188,7 @@ public sealed class Animator : Behaviour
             object target = t;
             if (track.kind == ClipTrackKind.MaterialColor)
             {
-                var r = t.GetComponent<Renderer>();
+                var r = t.GetComponent<IAnimatedColorTarget>();
                 if (r == null) continue;
                 target = r;
             }
@@ -254,11 +254,9 @@ public sealed class Animator : Behaviour
                 }
             case ClipTrackKind.MaterialColor:
                 {
-                    var r = (Renderer)target;
-                    var m = r.material;
-                    if (m == null) break;
+                    var r = (IAnimatedColorTarget)target;
                     var c = b.color * (1f / b.weight);
-                    m.SetColor(property, k >= 1f ? c : Color.LerpUnclamped(m.GetColor(property), c, k));
+                    r.SetAnimatedColor(property, k >= 1f ? c : Color.LerpUnclamped(r.GetAnimatedColor(property), c, k));
                     break;
                 }
         }

@@ -5,7 +5,7 @@ namespace KitchenDays.Engine;
 public sealed class ColorOverLifetimeModule
 {
     public bool enabled;
-    public MinMaxGradient color = new Gradient(Color.white, Color.white);
+    public MinMaxGradient color = new(new Gradient(Color.white, Color.white));
 
     internal ColorOverLifetimeModule Clone() => (ColorOverLifetimeModule)MemberwiseClone();
 }

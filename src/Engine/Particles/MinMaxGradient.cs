@@ -45,6 +45,7 @@ public struct MinMaxGradient
     }
 
     public static implicit operator MinMaxGradient(Color color) => new(color);
+    public static implicit operator MinMaxGradient(Gradient gradient) => new(gradient);
 
     public readonly Color Evaluate(float t, float random = 1f) => mode switch
     {

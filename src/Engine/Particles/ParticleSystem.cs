@@ -29,7 +29,8 @@ public sealed class ParticleSystem : Component
     [NonSerialized] Particle[] buffer = new Particle[16];
     [NonSerialized] int count;
     [NonSerialized] bool simulating, emitting, paused, seeded;
-    [NonSerialized] float cycleTime, delayLeft;
+    [NonSerialized] double cycleTime;
+    [NonSerialized] float delayLeft;
     [NonSerialized] double rateCarry;
     [NonSerialized] bool cycleFresh;
     [NonSerialized] GameRandom random = new(1);
@@ -43,7 +44,7 @@ public sealed class ParticleSystem : Component
     public bool isStopped => !simulating && !paused;
     public int particleCount => count;
     /// <summary>Seconds into the current emission cycle.</summary>
-    public float time => cycleTime;
+    public float time => (float)cycleTime;
 
     /// <summary>The live particles, oldest first, in <see cref="MainModule.simulationSpace"/>.</summary>
     public ReadOnlySpan<Particle> particles => buffer.AsSpan(0, count);
@@ -62,14 +63,7 @@ public sealed class ParticleSystem : Component
     public Vector3 ToWorld(Vector3 particlePosition) =>
         main.simulationSpace == ParticleSystemSimulationSpace.Local ? transform.TransformPoint(particlePosition) : particlePosition;
 
-    public ParticleSystemRenderer? particleRenderer => GetComponent<ParticleSystemRenderer>();
-
     // ---- lifecycle ---------------------------------------------------------------------------------
-
-    protected internal override void Awake()
-    {
-        if (GetComponent<ParticleSystemRenderer>() == null) gameObject.AddComponent<ParticleSystemRenderer>();
-    }
 
     protected internal override void OnEnable()
     {
@@ -108,7 +102,7 @@ public sealed class ParticleSystem : Component
         else if (!emitting)
         {
             Seed();
-            cycleTime = 0f;
+            cycleTime = 0;
             rateCarry = 0;
             cycleFresh = true;
             delayLeft = MathF.Max(0f, main.startDelay.Evaluate(0f, random.value));
@@ -221,30 +215,30 @@ public sealed class ParticleSystem : Component
 
     void EmitOverTime(float dt)
     {
-        float duration = MathF.Max(0.0001f, main.duration);
-        float remaining = dt;
+        double duration = System.Math.Max(0.0001, main.duration);
+        double remaining = dt;
         int guard = 0;
-        while (remaining > 0f || cycleFresh)
+        while (remaining > 0 || cycleFresh)
         {
-            float from = cycleTime;
-            float to = MathF.Min(duration, from + remaining);
-            EmitBetween(from, to, duration);
-            remaining -= to - from;
-            cycleTime = to;
+            double from = cycleTime;
+            double step = System.Math.Min(remaining, duration - from);
+            EmitBetween(from, from + step, step, duration);
+            remaining -= step;
+            cycleTime = from + step;
             cycleFresh = false;
-            if (to < duration) break;
-            if (!main.loop) { emitting = false; break; }
-            cycleTime = 0f;
+            if (cycleTime < duration - 1e-9) break;
+            if (!main.loop) { emitting = false; cycleTime = duration; break; }
+            cycleTime = 0;
             cycleFresh = true;
-            if (++guard > 1000 || remaining <= 0f) break;
+            if (++guard > 1000 || remaining <= 1e-9) break;
         }
     }
 
-    void EmitBetween(float from, float to, float duration)
+    void EmitBetween(double from, double to, double step, double duration)
     {
         if (!emission.enabled) return;
-        float rate = emission.rateOverTime.Evaluate(from / duration, random.value);
-        rateCarry += (double)rate * (to - from);
+        float rate = emission.rateOverTime.Evaluate((float)(from / duration), random.value);
+        rateCarry += rate * step;
         int n = (int)System.Math.Floor(rateCarry + 1e-6);
         rateCarry -= n;
         for (int i = 0; i < n; i++) Spawn();
@@ -253,8 +247,8 @@ public sealed class ParticleSystem : Component
         {
             for (int k = 0; k < System.Math.Max(1, b.cycleCount); k++)
             {
-                float at = b.time + k * b.repeatInterval;
-                bool reached = (at > from || (cycleFresh && at == from)) && at <= to;
+                double at = b.time + k * (double)b.repeatInterval;
+                bool reached = (at > from || (cycleFresh && at <= from)) && at <= to + 1e-7;
                 if (!reached) continue;
                 if (b.probability < 1f && random.value > b.probability) continue;
                 int c = b.minCount >= b.maxCount ? b.minCount : random.Range((int)b.minCount, b.maxCount + 1);
@@ -269,7 +263,7 @@ public sealed class ParticleSystem : Component
         if (count >= max) return;
         if (count == buffer.Length) Array.Resize(ref buffer, System.Math.Min(System.Math.Max(16, buffer.Length * 2), System.Math.Max(max, 16)));
 
-        float t = main.duration > 0f ? cycleTime / main.duration : 0f;
+        float t = main.duration > 0f ? (float)(cycleTime / main.duration) : 0f;
         var (pos, dir) = shape.Sample(random);
         if (main.simulationSpace == ParticleSystemSimulationSpace.World)
         {
@@ -296,7 +290,7 @@ public sealed class ParticleSystem : Component
 
     void Age(float dt)
     {
-        float t = main.duration > 0f ? cycleTime / main.duration : 0f;
+        float t = main.duration > 0f ? (float)(cycleTime / main.duration) : 0f;
         var g = gravity * main.gravityModifier.Evaluate(t, 0.5f);
         if (main.simulationSpace == ParticleSystemSimulationSpace.Local && g != Vector3.Zero)
             g = transform.InverseTransformDirection(g);

@@ -207,7 +207,7 @@ public class ParticleSystemTests
     sealed class HitLog : Behaviour
     {
         public readonly List<string> hits = new();
-        protected internal override void OnParticleCollision(GameObject other) => hits.Add(other.name);
+        protected override void OnParticleCollision(GameObject other) => hits.Add(other.name);
     }
 
     [Fact]

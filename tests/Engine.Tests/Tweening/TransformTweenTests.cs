@@ -61,7 +61,7 @@ public class TransformTweenTests
         host.RunFrames(30);
         Assert.Equal(half, t.localEulerAngles.Y, 1);
         host.RunFrames(30);
-        Assert.Equal(Mathx.Wrap360(to), Mathx.Wrap360(t.localEulerAngles.Y), 1);
+        Assert.Equal(0f, Mathx.DeltaAngle(to, t.localEulerAngles.Y), 1);
     }
 
     [Fact]
@@ -244,6 +244,6 @@ public class TransformTweenTests
 
     sealed class LateWriter : Behaviour
     {
-        protected internal override void LateUpdate() => transform.position = new Vector3(5, 0, 0);
+        protected override void LateUpdate() => transform.position = new Vector3(5, 0, 0);
     }
 }
