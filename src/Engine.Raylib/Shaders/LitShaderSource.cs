@@ -92,9 +92,9 @@ static class LitShaderSource
             float wrap = clamp(ndl * 0.5 + 0.5, 0.0, 1.0);
             float ramp = mix(wrap * wrap, smoothstep(0.42, 0.62, wrap), 0.55);
             float shadow = sunShadow(ndl);
-            ramp *= mix(0.35, 1.0, shadow);
+            ramp *= mix(0.12, 1.0, shadow);
             vec3 ambient = mix(toLinear(groundColor), toLinear(skyColor), n.y * 0.5 + 0.5);
-            vec3 light = ambient + toLinear(sunColor) * ramp;
+            vec3 light = ambient * 0.62 + toLinear(sunColor) * ramp * 0.78;
             vec3 color = base * light;
             vec3 h = normalize(l + v);
             float spec = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, smoothness)) * smoothness;
