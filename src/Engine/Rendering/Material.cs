@@ -7,7 +7,7 @@ namespace KitchenDays.Engine;
 /// texture ("_BaseMap", alias "_MainTex") are ordinary properties with convenience accessors.
 /// Transparent materials (render queue 2500 and up, or "_Surface" 1) draw in the sorted transparent pass.
 /// </summary>
-public sealed class Material
+public sealed class Material : EngineObject
 {
     public const int GeometryQueue = 2000;
     public const int TransparentQueue = 3000;
@@ -22,7 +22,6 @@ public sealed class Material
     readonly Dictionary<int, Texture?> _textures = [];
     readonly HashSet<string> _keywords = new(StringComparer.Ordinal);
 
-    public string name = "";
     public Shader shader;
     int _renderQueue = -1;
 
@@ -129,4 +128,7 @@ public sealed class Material
     }
 
     public override string ToString() => $"{name} ({shader.name})";
+
+    /// <summary>Copy named as a per-renderer instance.</summary>
+    internal Material Instance() => new(this) { name = name.EndsWith(" (Instance)", StringComparison.Ordinal) ? name : name + " (Instance)" };
 }

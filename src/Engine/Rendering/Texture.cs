@@ -3,9 +3,8 @@ using System.Numerics;
 namespace KitchenDays.Engine;
 
 /// <summary>Base of every picture a material or the UI can show.</summary>
-public abstract class Texture
+public abstract class Texture : EngineObject
 {
-    public string name = "";
     public FilterMode filterMode = FilterMode.Bilinear;
     public TextureWrapMode wrapMode = TextureWrapMode.Clamp;
 
