@@ -5,7 +5,7 @@ public class TiedListener : BaseBehaviour
 {
     public static readonly List<string> Heard = new();
 
-    protected internal override void Start() => EventManager.Instance.AddListener<Ping>(OnPing, ref OnEntityDestroy);
+    protected override void Start() => EventManager.Instance.AddListener<Ping>(OnPing, ref OnEntityDestroy);
 
     public void OnPing(Ping p) => Heard.Add(name);
 }
@@ -15,7 +15,7 @@ public class LooseListener : Behaviour
 {
     public static readonly List<string> Heard = new();
 
-    protected internal override void Start() => EventManager.Instance.AddListener<Ping>(OnPing);
+    protected override void Start() => EventManager.Instance.AddListener<Ping>(OnPing);
 
     public void OnPing(Ping p) => Heard.Add(name);
 }
