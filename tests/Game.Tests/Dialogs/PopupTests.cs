@@ -66,4 +66,24 @@ public class PopupTests
 
         Assert.Equal(["one", "two"], log);
     }
+
+    [Fact]
+    public void A_fresh_copy_of_a_closed_popup_answers_once()
+    {
+        using var host = UIHelpers.ScreenKit.Host();
+        var manager = ManagerWithPopups();
+        var log = new List<string>();
+        PopupCommon.Show("one?", () => log.Add("one"), null);
+        host.Tick();
+        PopupCommon.Hide();
+        host.Tick();
+        PopupCommon.Show("two?", () => log.Add("two"), null);
+        host.Tick();
+
+        host.pointer!.Tap(new Vector2(200, 200));
+        host.RunFrames(4);
+
+        Assert.Equal(["two"], log);
+        Assert.Empty(manager.Dialogs);
+    }
 }
