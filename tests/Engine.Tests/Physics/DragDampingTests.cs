@@ -1,4 +1,4 @@
-namespace KitchenDays.Engine.Tests.Physics;
+namespace KitchenDays.Engine.Tests;
 
 public class DragDampingTests
 {
