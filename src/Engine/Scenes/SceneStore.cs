@@ -120,7 +120,7 @@ internal sealed class SceneStore
         if (!ReferenceEquals(previous, active)) activeSceneChanged?.Invoke(previous, active);
         if (op.mode == LoadSceneMode.Single) _host.time.levelLoadTime = _host.time.timeExact;
 
-        foreach (var root in scene._roots.ToArray()) root.RefreshActiveTree();
+        GameObject.RefreshActive(scene._roots.ToArray());
         try { sceneLoaded?.Invoke(scene, op.mode); }
         catch (Exception e) { Log.Exception(e); }
         _host.lifecycle.RunPendingStarts();
@@ -131,7 +131,7 @@ internal sealed class SceneStore
     {
         // Every object is switched off first, then every object is destroyed.
         scene.isLive = false;
-        foreach (var root in scene._roots.ToArray()) root.RefreshActiveTree();
+        GameObject.RefreshActive(scene._roots.ToArray());
         foreach (var root in scene._roots.ToArray()) Lifecycle.DestroyNow(root);
         scene._roots.Clear();
         scene.isLoaded = false;
