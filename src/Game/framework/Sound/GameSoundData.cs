@@ -57,7 +57,7 @@ public sealed class GameSoundData
     /// <summary>Keeps the first occurrence of each clip, in order.</summary>
     public void ClearDuplicate()
     {
-        // LOGLINE
+        Log.Info("<color=yellow>Clean any duplicate audioclips</color>");
         var seen = new HashSet<AudioClip>(ReferenceEqualityComparer.Instance);
         sounds = sounds.Where(c => c != null && seen.Add(c)).ToList();
         soundGroup = null;
