@@ -1,10 +1,79 @@
+using KitchenDays.Content;
+using KitchenDays.Engine;
+using KitchenDays.Engine.Raylib;
+
 namespace KitchenDays.App;
 
 public static class Program
 {
+    public const string DefaultScene = "DemoKitchen";
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Kitchen Days: the window comes with the rendering backend.");
+        CommandLine cmd;
+        try { cmd = CommandLine.Parse(args); }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine($"kitchendays: {e.Message}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (cmd.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+
+        string? screenshotPath = null;
+        if (cmd.screenshot != null)
+        {
+            screenshotPath = Path.GetFullPath(cmd.screenshot);
+            var dir = Path.GetDirectoryName(screenshotPath);
+            if (dir != null && !Directory.Exists(dir))
+            {
+                Console.Error.WriteLine($"kitchendays: the folder for the screenshot does not exist: {dir}");
+                return 2;
+            }
+        }
+
+        LaunchOptions.scene = cmd.scene;
+        LaunchOptions.level = cmd.level;
+        LaunchOptions.dataFolder = cmd.dataDir;
+
+        GameWindow window;
+        try { window = new GameWindow(new WindowOptions()); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"kitchendays: {e.Message}");
+            return 1;
+        }
+        using (window)
+        {
+            var layout = window.CurrentLayout();
+            using var host = new GameHost(new HostOptions
+            {
+                clock = new SystemClock(),
+                wallClock = new SystemWallClock(),
+                input = window.input,
+                dataFolder = cmd.dataDir,
+                screenWidth = layout.width,
+                screenHeight = layout.height,
+            });
+            GameContent.Register();
+            string scene = cmd.scene ?? DefaultScene;
+            if (!GameContent.sceneNames.Contains(scene))
+            {
+                Console.Error.WriteLine($"kitchendays: there is no scene called '{scene}'. Scenes: {string.Join(", ", GameContent.sceneNames)}");
+                return 2;
+            }
+            SceneManager.LoadScene(scene);
+
+            int? frames = screenshotPath != null ? cmd.frames : null;
+            byte[]? shot = null; int sw = 0, sh = 0;
+            window.Run(host, frames, (rgba, w, h) => { shot = rgba; sw = w; sh = h; });
+            if (screenshotPath != null)
+            {
+                if (shot == null) { Console.Error.WriteLine("kitchendays: the window closed before the screenshot frame"); return 1; }
+                File.WriteAllBytes(screenshotPath, PngCodec.Encode(shot, sw, sh, withAlpha: false));
+                Console.WriteLine($"Saved {sw}x{sh} screenshot to {screenshotPath}");
+            }
+        }
         return 0;
     }
 }

@@ -27,6 +27,8 @@ public sealed class AudioSystem : HostSystem
     /// <summary>The voices handed to the output at the end of the last frame.</summary>
     public IReadOnlyList<AudioVoice> voices => _voices;
 
+    protected internal override void OnRegistered() => output ??= host.options.audioOutput;
+
     internal void Add(AudioSource s)
     {
         if (_known.Add(s)) _sources.Add(s);

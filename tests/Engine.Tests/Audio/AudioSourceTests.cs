@@ -225,3 +225,22 @@ public class AudioSourceTests : IDisposable
         Assert.Equal(expected, s.volume);
     }
 }
+
+public class AudioOutputWiringTests
+{
+    [Fact]
+    public void The_host_hands_its_audio_output_to_the_audio_system()
+    {
+        var output = new RecordingAudioOutput();
+        var options = HostOptions.ForTests();
+        using var host = new GameHost(new HostOptions
+        {
+            clock = options.clock, input = options.input, dataFolder = options.dataFolder,
+            deleteDataFolderOnDispose = true, logSink = options.logSink, audioOutput = output,
+        });
+        var s = new GameObject("speaker").AddComponent<AudioSource>();
+        s.PlayOneShot(AudioClip.Create("pop", 800, 1, 8000));
+        host.Tick();
+        Assert.Single(output.current);
+    }
+}

@@ -1,0 +1,22 @@
+namespace KitchenDays.Content;
+
+/// <summary>The content entry point: registers every scene with the running host, in build order.</summary>
+public static class GameContent
+{
+    static readonly List<string> Names = [];
+
+    /// <summary>Names registered by the last <see cref="Register"/>, in build order.</summary>
+    public static IReadOnlyList<string> sceneNames => Names;
+
+    public static void Register()
+    {
+        Names.Clear();
+        Add("DemoKitchen", DemoKitchenScene.Build);
+    }
+
+    static void Add(string name, Action<SceneBuilder> build)
+    {
+        SceneManager.Register(name, build);
+        Names.Add(name);
+    }
+}

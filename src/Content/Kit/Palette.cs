@@ -1,0 +1,61 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The one palette of the game: warm, saturated food colours on soft pastel backgrounds, white UI panels
+/// with a dark outline. Colours are written as designers pick them (sRGB hex).
+/// </summary>
+public static class Palette
+{
+    // Food
+    public static readonly Color Tomato = Color.FromHex("#EF3B2D");
+    public static readonly Color TomatoStem = Color.FromHex("#3FA34D");
+    public static readonly Color Cheese = Color.FromHex("#FFC53D");
+    public static readonly Color CheeseRind = Color.FromHex("#F5A623");
+    public static readonly Color BreadCrust = Color.FromHex("#D98A3D");
+    public static readonly Color BreadCrumb = Color.FromHex("#FBE3B0");
+    public static readonly Color Carrot = Color.FromHex("#FF7A1A");
+    public static readonly Color Leaf = Color.FromHex("#58C24A");
+    public static readonly Color Lettuce = Color.FromHex("#8ED65A");
+    public static readonly Color Cucumber = Color.FromHex("#2E9E4F");
+    public static readonly Color Egg = Color.FromHex("#FFF6E6");
+    public static readonly Color Yolk = Color.FromHex("#FFB300");
+    public static readonly Color Meat = Color.FromHex("#C8463C");
+    public static readonly Color Chocolate = Color.FromHex("#6B3A22");
+    public static readonly Color Milk = Color.FromHex("#FDFBF5");
+    public static readonly Color Strawberry = Color.FromHex("#F0354B");
+
+    // Kitchen
+    public static readonly Color CounterWood = Color.FromHex("#F4D3A8");
+    public static readonly Color CounterEdge = Color.FromHex("#DDAE78");
+    public static readonly Color CuttingBoard = Color.FromHex("#E0A965");
+    public static readonly Color Plate = Color.FromHex("#FFFDF8");
+    public static readonly Color PlateRim = Color.FromHex("#7CC4E8");
+    public static readonly Color Steel = Color.FromHex("#AEBBC8");
+    public static readonly Color KnifeHandle = Color.FromHex("#E2574C");
+    public static readonly Color Wall = Color.FromHex("#FFE4D6");
+    public static readonly Color WallTile = Color.FromHex("#FFF3EC");
+    public static readonly Color Mint = Color.FromHex("#BDEBD8");
+    public static readonly Color Peach = Color.FromHex("#FFD3BA");
+    public static readonly Color Lavender = Color.FromHex("#D9CCF5");
+    public static readonly Color Sky = Color.FromHex("#A9DAF7");
+
+    // Light and sky
+    public static readonly Color SkyZenith = Color.FromHex("#8CCBF2");
+    public static readonly Color SkyHorizon = Color.FromHex("#FFE6CC");
+    public static readonly Color SkyGround = Color.FromHex("#F4C9A8");
+    public static readonly Color Sun = Color.FromHex("#FFF1DC");
+    public static readonly Color AmbientSky = Color.FromHex("#C9D8EE");
+    public static readonly Color AmbientGround = Color.FromHex("#E8B898");
+
+    // UI
+    public static readonly Color Panel = Color.FromHex("#FFFFFF");
+    public static readonly Color Outline = Color.FromHex("#3B2A3A");
+    public static readonly Color Text = Color.FromHex("#3B2A3A");
+    public static readonly Color TextLight = Color.FromHex("#FFFFFF");
+    public static readonly Color ButtonGreen = Color.FromHex("#5BD15B");
+    public static readonly Color ButtonOrange = Color.FromHex("#FF9F2E");
+    public static readonly Color ButtonBlue = Color.FromHex("#49B4F5");
+    public static readonly Color Coin = Color.FromHex("#FFC21A");
+    public static readonly Color ProgressBack = Color.FromHex("#F3E3D7");
+    public static readonly Color ProgressFill = Color.FromHex("#FF6F61");
+}

@@ -1,0 +1,241 @@
+using System.Numerics;
+using RL = Raylib_cs;
+
+namespace KitchenDays.Engine.Raylib;
+
+/// <summary>
+/// Draws one camera's view: sky or clear, the sun's shadow pass, opaque items, then transparent items
+/// sorted back to front with depth writes off. All world data is mirrored into GL space here.
+/// </summary>
+public sealed class ForwardRenderer : IDisposable
+{
+    static readonly int SmoothnessId = Shader.PropertyToID("_Smoothness");
+    static readonly int RimId = Shader.PropertyToID("_Rim");
+    static readonly int CullId = Shader.PropertyToID("_Cull");
+    static readonly int EmissionId = Shader.PropertyToID(MaterialPropertyNames.EmissionColor);
+
+    readonly GpuMeshCache _meshes;
+    readonly GpuTextureCache _textures;
+    readonly ShaderProgram _lit, _depth, _sky;
+    readonly ShadowMap _shadow;
+    RL.Material _litMaterial, _depthMaterial, _skyMaterial;
+    RL.Mesh _skyQuad;
+    readonly List<RenderItem> _opaque = [], _transparent = [];
+    readonly List<float> _distances = [];
+
+    public int drawCalls { get; private set; }
+
+    public ForwardRenderer(GpuMeshCache meshes, GpuTextureCache textures)
+    {
+        _meshes = meshes;
+        _textures = textures;
+        _lit = new ShaderProgram(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        _depth = new ShaderProgram(DepthShaderSource.Vertex, DepthShaderSource.Fragment);
+        _sky = new ShaderProgram(SkyShaderSource.Vertex, SkyShaderSource.Fragment);
+        _litMaterial = RL.Raylib.LoadMaterialDefault(); _litMaterial.Shader = _lit.shader;
+        _depthMaterial = RL.Raylib.LoadMaterialDefault(); _depthMaterial.Shader = _depth.shader;
+        _skyMaterial = RL.Raylib.LoadMaterialDefault(); _skyMaterial.Shader = _sky.shader;
+        _shadow = new ShadowMap(2048);
+        _skyQuad = BuildSkyQuad();
+    }
+
+    public unsafe void Draw(CameraSetup cam, SceneLighting light, IReadOnlyList<RenderItem> items, RL.RenderTexture2D? target)
+    {
+        drawCalls = 0;
+        var view = GlMatrices.GlView(cam.position, cam.rotation);
+        var proj = cam.orthographic
+            ? GlMatrices.Orthographic(cam.orthographicSize, cam.aspect, cam.near, cam.far)
+            : GlMatrices.Perspective(cam.fieldOfView, cam.aspect, cam.near, cam.far);
+        var sunGl = GlMatrices.ToGl(Vector3.Normalize(light.sunDirection));
+
+        _opaque.Clear(); _transparent.Clear();
+        foreach (var it in items) (it.material.isTransparent ? _transparent : _opaque).Add(it);
+
+        bool shadows = light.shadows && _shadow.valid && _opaque.Count > 0;
+        Matrix4x4 shadowMatrix = Matrix4x4.Identity;
+        if (shadows) shadowMatrix = DrawShadows(sunGl);
+
+        RL.Rlgl.DrawRenderBatchActive();
+        if (target is { } t) RL.Rlgl.EnableFramebuffer(t.Id);
+        RL.Rlgl.Viewport(cam.x, cam.y, cam.width, cam.height);
+        RL.Rlgl.EnableScissorTest();
+        RL.Rlgl.Scissor(cam.x, cam.y, cam.width, cam.height);
+        switch (cam.clear)
+        {
+            case ClearMode.Sky:
+            case ClearMode.SolidColor:
+                var bg = cam.background;
+                RL.Rlgl.ClearColor((byte)(bg.r * 255), (byte)(bg.g * 255), (byte)(bg.b * 255), (byte)(Math.Clamp(bg.a, 0, 1) * 255));
+                RL.Rlgl.ClearScreenBuffers();
+                break;
+            case ClearMode.DepthOnly:
+                ClearDepthOnly();
+                break;
+        }
+
+        var savedProj = RL.Rlgl.GetMatrixProjection();
+        var savedView = RL.Rlgl.GetMatrixModelview();
+        RL.Rlgl.SetMatrixProjection(GlMatrices.ToRaylib(proj));
+        RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(view));
+
+        if (cam.clear == ClearMode.Sky) DrawSky(view * proj, light);
+
+        RL.Rlgl.EnableDepthTest();
+        RL.Rlgl.EnableDepthMask();
+        var camGl = GlMatrices.ToGl(cam.position);
+        _lit.Set("sunDirection", -sunGl);
+        _lit.SetRgb("sunColor", light.sunColor * light.sunIntensity);
+        _lit.SetRgb("skyColor", light.skyAmbient);
+        _lit.SetRgb("groundColor", light.groundAmbient);
+        _lit.Set("viewPosition", camGl);
+        _lit.Set("useShadow", shadows ? 1f : 0f);
+        _lit.Set("shadowTexel", 1f / _shadow.size);
+        _lit.Set("shadowMatrix", shadowMatrix);
+        _litMaterial.Maps[1].Texture = shadows ? _shadow.depth : default;
+
+        // Opaque: group by material so uniforms change less often.
+        _opaque.Sort((a, b) => a.material.GetHashCode().CompareTo(b.material.GetHashCode()));
+        foreach (var it in _opaque) DrawLit(it);
+
+        if (_transparent.Count > 0)
+        {
+            _distances.Clear();
+            var order = new int[_transparent.Count];
+            for (int i = 0; i < order.Length; i++)
+            {
+                order[i] = i;
+                var c = Vector3.Transform(_transparent[i].mesh.bounds.center, _transparent[i].localToWorld);
+                _distances.Add(Vector3.DistanceSquared(c, cam.position));
+            }
+            Array.Sort(order, (a, b) => _distances[b].CompareTo(_distances[a]));
+            RL.Rlgl.DisableDepthMask();
+            RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
+            foreach (int i in order) DrawLit(_transparent[i]);
+            RL.Rlgl.EnableDepthMask();
+        }
+        _litMaterial.Maps[1].Texture = default;
+
+        RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.SetMatrixProjection(savedProj);
+        RL.Rlgl.SetMatrixModelView(savedView);
+        RL.Rlgl.DisableScissorTest();
+        RL.Rlgl.DisableDepthTest();
+        if (target != null) RL.Rlgl.DisableFramebuffer();
+    }
+
+    unsafe void DrawLit(in RenderItem it)
+    {
+        var m = it.material;
+        _lit.Set("baseColor", m.color);
+        _lit.Set("uvTransform", new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
+        _lit.Set("smoothness", m.HasProperty(SmoothnessId) ? m.GetFloat(SmoothnessId) : 0.35f);
+        _lit.Set("rimStrength", m.HasProperty(RimId) ? m.GetFloat(RimId) : 0.35f);
+        _lit.Set("emission", m.HasProperty(EmissionId) ? (Vector4)m.GetColor(EmissionId) : Vector4.Zero);
+        _lit.Set("unlit", m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
+        _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
+        bool twoSided = m.HasProperty(CullId) && m.GetFloat(CullId) < 0.5f;
+        if (twoSided) RL.Rlgl.DisableBackfaceCulling();
+        var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
+        foreach (var part in _meshes.Get(it.mesh))
+        {
+            if (part.submesh != it.submesh) continue;
+            RL.Raylib.DrawMesh(part.mesh, _litMaterial, model);
+            drawCalls++;
+        }
+        if (twoSided) RL.Rlgl.EnableBackfaceCulling();
+    }
+
+    Matrix4x4 DrawShadows(Vector3 sunGl)
+    {
+        var bounds = new Bounds();
+        bool any = false;
+        foreach (var it in _opaque)
+        {
+            if (!it.castShadows) continue;
+            var b = WorldBoundsGl(it);
+            if (!any) { bounds = b; any = true; } else bounds.Encapsulate(b);
+        }
+        if (!any) return Matrix4x4.Identity;
+        var (lv, lp) = ShadowMap.Fit(sunGl, bounds);
+        RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.EnableFramebuffer(_shadow.target.Id);
+        RL.Rlgl.Viewport(0, 0, _shadow.size, _shadow.size);
+        ClearDepthOnly();
+        var savedProj = RL.Rlgl.GetMatrixProjection();
+        var savedView = RL.Rlgl.GetMatrixModelview();
+        RL.Rlgl.SetMatrixProjection(GlMatrices.ToRaylib(lp));
+        RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(lv));
+        RL.Rlgl.EnableDepthTest();
+        RL.Rlgl.DisableBackfaceCulling(); // thin food slices need both faces to cast
+        foreach (var it in _opaque)
+        {
+            if (!it.castShadows) continue;
+            var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
+            foreach (var part in _meshes.Get(it.mesh))
+                if (part.submesh == it.submesh) RL.Raylib.DrawMesh(part.mesh, _depthMaterial, model);
+        }
+        RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.EnableBackfaceCulling();
+        RL.Rlgl.DisableFramebuffer();
+        RL.Rlgl.SetMatrixProjection(savedProj);
+        RL.Rlgl.SetMatrixModelView(savedView);
+        return lv * lp;
+    }
+
+    static Bounds WorldBoundsGl(in RenderItem it)
+    {
+        var b = it.mesh.bounds;
+        var m = GlMatrices.GlModel(it.localToWorld);
+        var min = b.min; var max = b.max;
+        var r = new Bounds(Vector3.Transform(b.center, m), Vector3.Zero);
+        for (int i = 0; i < 8; i++)
+            r.Encapsulate(Vector3.Transform(new Vector3((i & 1) != 0 ? max.X : min.X, (i & 2) != 0 ? max.Y : min.Y, (i & 4) != 0 ? max.Z : min.Z), m));
+        return r;
+    }
+
+    void DrawSky(Matrix4x4 viewProj, SceneLighting light)
+    {
+        Matrix4x4.Invert(viewProj, out var inv);
+        _sky.Set("invViewProjection", inv);
+        _sky.SetRgb("zenithColor", light.skyZenith);
+        _sky.SetRgb("horizonColor", light.skyHorizon);
+        _sky.SetRgb("groundColor", light.skyGround);
+        _sky.Set("rotation", light.skyRotation);
+        _sky.Set("tint", light.skyTint);
+        RL.Rlgl.DisableDepthTest();
+        RL.Rlgl.DisableDepthMask();
+        RL.Raylib.DrawMesh(_skyQuad, _skyMaterial, Matrix4x4.Identity);
+        RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.EnableDepthMask();
+    }
+
+    static void ClearDepthOnly()
+    {
+        RL.Rlgl.ColorMask(false, false, false, false);
+        RL.Rlgl.ClearScreenBuffers();
+        RL.Rlgl.ColorMask(true, true, true, true);
+    }
+
+    static unsafe RL.Mesh BuildSkyQuad()
+    {
+        var m = new RL.Mesh(4, 2);
+        m.AllocVertices(); m.AllocTexCoords(); m.AllocIndices(); m.AllocNormals(); m.AllocColors();
+        Vector3[] p = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)];
+        Vector2[] t = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        p.AsSpan().CopyTo(m.VerticesAs<Vector3>());
+        t.AsSpan().CopyTo(m.TexCoordsAs<Vector2>());
+        ushort[] i = [0, 1, 2, 0, 2, 3];
+        i.AsSpan().CopyTo(m.IndicesAs<ushort>());
+        var n = m.NormalsAs<Vector3>(); n.Fill(Vector3.UnitZ);
+        var c = m.ColorsAs<Color32>(); c.Fill(new Color32(255, 255, 255, 255));
+        RL.Raylib.UploadMesh(ref m, false);
+        return m;
+    }
+
+    public void Dispose()
+    {
+        RL.Raylib.UnloadMesh(_skyQuad);
+        _shadow.Dispose();
+        _lit.Dispose(); _depth.Dispose(); _sky.Dispose();
+    }
+}

@@ -1,0 +1,112 @@
+using RL = Raylib_cs;
+
+namespace KitchenDays.Engine.Raylib;
+
+/// <summary>GPU copies of textures and the GPU side of render textures, uploaded again when a texture's version moves.</summary>
+public sealed class GpuTextureCache : IDisposable
+{
+    sealed class Entry
+    {
+        public int version = int.MinValue;
+        public int width, height;
+        public RL.Texture2D texture;
+        public RL.RenderTexture2D target;
+        public bool isTarget;
+    }
+
+    readonly Dictionary<Texture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    RL.Texture2D _white;
+
+    public RL.Texture2D White
+    {
+        get
+        {
+            if (_white.Id == 0) _white = Get(Texture2D.whiteTexture);
+            return _white;
+        }
+    }
+
+    /// <summary>The texture to sample for <paramref name="texture"/> (white when none).</summary>
+    public RL.Texture2D Get(Texture? texture)
+    {
+        if (texture == null) return White;
+        if (texture is RenderTexture rt) return Target(rt).Texture;
+        var e = EntryOf(texture);
+        if (e.version != texture.version && texture is Texture2D t2)
+        {
+            if (e.texture.Id != 0 && (e.width != t2.width || e.height != t2.height))
+            {
+                RL.Raylib.UnloadTexture(e.texture);
+                e.texture = default;
+            }
+            if (e.texture.Id == 0) e.texture = Create(t2);
+            else RL.Raylib.UpdateTexture(e.texture, t2.PixelSpan);
+            e.width = t2.width; e.height = t2.height;
+            e.version = texture.version;
+            ApplySampler(e.texture, texture);
+        }
+        return e.texture;
+    }
+
+    /// <summary>The framebuffer behind a render texture; CPU writes to it are uploaded first.</summary>
+    public RL.RenderTexture2D Target(RenderTexture rt)
+    {
+        var e = EntryOf(rt);
+        if (!e.isTarget)
+        {
+            e.target = RL.Raylib.LoadRenderTexture(rt.width, rt.height);
+            e.isTarget = true;
+            ApplySampler(e.target.Texture, rt);
+        }
+        if (e.version != rt.version)
+        {
+            if (!rt.gpuAhead) RL.Raylib.UpdateTexture(e.target.Texture, rt.CpuPixels);
+            e.version = rt.version;
+        }
+        return e.target;
+    }
+
+    public void Release(Texture texture)
+    {
+        if (!_entries.Remove(texture, out var e)) return;
+        Free(e);
+    }
+
+    Entry EntryOf(Texture t)
+    {
+        if (!_entries.TryGetValue(t, out var e)) _entries[t] = e = new Entry();
+        return e;
+    }
+
+    static unsafe RL.Texture2D Create(Texture2D t)
+    {
+        fixed (Color32* p = t.PixelSpan)
+        {
+            var image = new RL.Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = RL.PixelFormat.UncompressedR8G8B8A8 };
+            return RL.Raylib.LoadTextureFromImage(image);
+        }
+    }
+
+    static void ApplySampler(RL.Texture2D gpu, Texture t)
+    {
+        RL.Raylib.SetTextureFilter(gpu, t.filterMode == FilterMode.Point ? RL.TextureFilter.Point : RL.TextureFilter.Bilinear);
+        RL.Raylib.SetTextureWrap(gpu, t.wrapMode switch
+        {
+            TextureWrapMode.Repeat => RL.TextureWrap.Repeat,
+            TextureWrapMode.Mirror => RL.TextureWrap.MirrorRepeat,
+            _ => RL.TextureWrap.Clamp,
+        });
+    }
+
+    static void Free(Entry e)
+    {
+        if (e.isTarget) RL.Raylib.UnloadRenderTexture(e.target);
+        else if (e.texture.Id != 0) RL.Raylib.UnloadTexture(e.texture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries.Values) Free(e);
+        _entries.Clear();
+    }
+}

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace KitchenDays.Engine.Raylib;
+
+/// <summary>One submesh to draw with one material at one place.</summary>
+public readonly record struct RenderItem(Mesh mesh, int submesh, Material material, Matrix4x4 localToWorld, bool castShadows = true);

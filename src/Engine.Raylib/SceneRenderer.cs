@@ -1,0 +1,222 @@
+using System.Numerics;
+using RL = Raylib_cs;
+
+namespace KitchenDays.Engine.Raylib;
+
+/// <summary>
+/// Turns the host's cameras, renderers and lights into draw passes each frame, and serves the engine's
+/// on-demand requests (render one camera now, read a render texture back).
+/// </summary>
+public sealed class SceneRenderer : IGraphicsDevice, IDisposable
+{
+    static readonly int SkyTintId = Shader.PropertyToID("_SkyTint");
+    static readonly int HorizonId = Shader.PropertyToID("_HorizonColor");
+    static readonly int GroundId = Shader.PropertyToID("_GroundColor");
+    static readonly int RotationId = Shader.PropertyToID(MaterialPropertyNames.Rotation);
+
+    readonly GpuMeshCache _meshes = new();
+    readonly GpuTextureCache _textures = new();
+    readonly ForwardRenderer _forward;
+    readonly List<RenderItem> _items = [];
+    readonly Dictionary<Sprite, Mesh> _spriteMeshes = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<SpriteRenderer, Material> _spriteMaterials = new(ReferenceEqualityComparer.Instance);
+    static readonly Material DefaultMaterial = Material.Lit(new Color(0.9f, 0.9f, 0.9f), "default");
+
+    /// <summary>Where the view sits in the window this frame (set by the window loop).</summary>
+    public ViewportLayout view { get; set; } = new(0, 0, 540, 960);
+
+    public int lastDrawCalls { get; private set; }
+
+    public SceneRenderer() => _forward = new ForwardRenderer(_meshes, _textures);
+
+    /// <summary>Draws every enabled camera of the host, lowest depth first.</summary>
+    public void RenderFrame(GameHost host)
+    {
+        var reg = host.GetSystem<RenderRegistry>();
+        _meshes.NextFrame();
+        lastDrawCalls = 0;
+        foreach (var cam in reg.CamerasInOrder())
+        {
+            DrawCamera(reg, cam);
+            lastDrawCalls += _forward.drawCalls;
+        }
+    }
+
+    void DrawCamera(RenderRegistry reg, Camera cam)
+    {
+        CameraSetup setup;
+        RL.RenderTexture2D? target = null;
+        var rt = cam.targetTexture;
+        if (rt != null)
+        {
+            target = _textures.Target(rt);
+            var r = cam.pixelRect;
+            setup = Setup(cam, (int)r.x, (int)r.y, cam.pixelWidth, cam.pixelHeight);
+        }
+        else
+        {
+            var r = cam.pixelRect;
+            setup = Setup(cam, view.x + (int)r.x, view.y + (int)r.y, cam.pixelWidth, cam.pixelHeight);
+        }
+        Collect(reg, cam);
+        _forward.Draw(setup, Lighting(reg), _items, target);
+        rt?.MarkDrawnOnGpu();
+    }
+
+    static CameraSetup Setup(Camera cam, int x, int y, int w, int h)
+    {
+        var clear = cam.clearFlags switch
+        {
+            CameraClearFlags.Skybox => ClearMode.Sky,
+            CameraClearFlags.SolidColor => ClearMode.SolidColor,
+            CameraClearFlags.Depth => ClearMode.DepthOnly,
+            _ => ClearMode.Nothing,
+        };
+        return new CameraSetup(cam.transform.position, cam.transform.rotation, cam.fieldOfView, cam.nearClipPlane, cam.farClipPlane,
+            clear, cam.backgroundColor, x, y, w, h, cam.orthographic, cam.orthographicSize);
+    }
+
+    SceneLighting Lighting(RenderRegistry reg)
+    {
+        var l = new SceneLighting
+        {
+            skyAmbient = RenderSettings.ambientSkyColor,
+            groundAmbient = RenderSettings.ambientGroundColor,
+        };
+        Light? sun = RenderSettings.sun != null && RenderSettings.sun.isActiveAndEnabled ? RenderSettings.sun : null;
+        if (sun == null)
+            foreach (var x in reg.lights)
+                if (x != null && x.isActiveAndEnabled && x.type == LightType.Directional) { sun = x; break; }
+        if (sun != null)
+        {
+            l.sunDirection = sun.transform.forward;
+            l.sunColor = sun.color;
+            l.sunIntensity = sun.intensity;
+            l.shadows = sun.shadows != LightShadows.None;
+            l.shadowStrength = sun.shadowStrength;
+        }
+        var sky = RenderSettings.skybox;
+        if (sky != null)
+        {
+            if (sky.HasProperty(SkyTintId)) l.skyZenith = sky.GetColor(SkyTintId);
+            if (sky.HasProperty(HorizonId)) l.skyHorizon = sky.GetColor(HorizonId);
+            if (sky.HasProperty(GroundId)) l.skyGround = sky.GetColor(GroundId);
+            l.skyRotation = sky.GetFloat(RotationId);
+            l.skyTint = sky.color;
+        }
+        return l;
+    }
+
+    void Collect(RenderRegistry reg, Camera cam)
+    {
+        _items.Clear();
+        foreach (var r in reg.renderers)
+        {
+            if (r == null || !r.isVisible || !cam.DrawsLayer(r.gameObject.layer)) continue;
+            switch (r)
+            {
+                case MeshRenderer mr:
+                    AddMesh(mr.drawnMesh, r, r.transform.localToWorldMatrix);
+                    break;
+                case SkinnedMeshRenderer sr:
+                    AddMesh(sr.MeshForDrawing(), r, r.transform.localToWorldMatrix);
+                    break;
+                case LineRenderer lr:
+                    if (lr.positionCount >= 2) AddMesh(lr.BuildRibbon(cam.transform.position), r, Matrix4x4.Identity);
+                    break;
+                case SpriteRenderer spr:
+                    if (spr.sprite != null) AddSprite(spr);
+                    break;
+            }
+        }
+    }
+
+    void AddMesh(Mesh? mesh, Renderer r, Matrix4x4 world)
+    {
+        if (mesh == null || mesh.vertexCount == 0) return;
+        for (int s = 0; s < mesh.subMeshCount; s++)
+        {
+            var m = r.MaterialFor(s) ?? DefaultMaterial;
+            _items.Add(new RenderItem(mesh, s, m, world, r.castShadows));
+        }
+    }
+
+    void AddSprite(SpriteRenderer r)
+    {
+        var sprite = r.sprite!;
+        if (!_spriteMeshes.TryGetValue(sprite, out var mesh)) _spriteMeshes[sprite] = mesh = SpriteMesh(sprite);
+        if (!_spriteMaterials.TryGetValue(r, out var mat))
+        {
+            mat = new Material(r.sharedMaterial?.shader ?? Shader.Unlit) { name = "sprite" };
+            mat.transparent = true;
+            _spriteMaterials[r] = mat;
+        }
+        mat.mainTexture = sprite.texture;
+        mat.color = r.color * (r.sharedMaterial?.color ?? Color.white);
+        var flip = Matrix4x4.CreateScale(r.flipX ? -1 : 1, r.flipY ? -1 : 1, 1);
+        _items.Add(new RenderItem(mesh, 0, mat, flip * r.transform.localToWorldMatrix, false));
+    }
+
+    static Mesh SpriteMesh(Sprite s)
+    {
+        var size = s.size;
+        var p = s.pivot / s.pixelsPerUnit;
+        float x0 = -p.X, y0 = -p.Y, x1 = size.X - p.X, y1 = size.Y - p.Y;
+        float tw = s.texture.width, th = s.texture.height;
+        var r = s.rect;
+        var m = new Mesh("sprite");
+        m.vertices = [new(x0, y0, 0), new(x0, y1, 0), new(x1, y1, 0), new(x1, y0, 0)];
+        m.uv = [new(r.x / tw, r.y / th), new(r.x / tw, (r.y + r.height) / th), new((r.x + r.width) / tw, (r.y + r.height) / th), new((r.x + r.width) / tw, r.y / th)];
+        m.normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ];
+        m.triangles = [0, 1, 2, 0, 2, 3];
+        m.RecalculateBounds();
+        return m;
+    }
+
+    // ---- engine requests ----------------------------------------------------------------------------------
+
+    public void RenderCamera(Camera camera)
+    {
+        var host = GameHost.Current;
+        if (host == null) return;
+        DrawCamera(host.GetSystem<RenderRegistry>(), camera);
+    }
+
+    public unsafe void ReadBack(RenderTexture texture, Color32[] target)
+    {
+        var rt = _textures.Target(texture);
+        var image = RL.Raylib.LoadImageFromTexture(rt.Texture);
+        try
+        {
+            // GL keeps the bottom row first, as our textures do.
+            var src = new ReadOnlySpan<Color32>(image.Data, image.Width * image.Height);
+            int n = Math.Min(src.Length, target.Length);
+            src[..n].CopyTo(target);
+        }
+        finally { RL.Raylib.UnloadImage(image); }
+    }
+
+    public void Release(RenderTexture texture) => _textures.Release(texture);
+
+    /// <summary>The current window content as RGBA rows, top row first (as PNG files store them).</summary>
+    public static unsafe (byte[] rgba, int width, int height) CaptureScreen()
+    {
+        RL.Rlgl.DrawRenderBatchActive();
+        var image = RL.Raylib.LoadImageFromScreen();
+        try
+        {
+            var bytes = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+            return (bytes, image.Width, image.Height);
+        }
+        finally { RL.Raylib.UnloadImage(image); }
+    }
+
+    internal GpuTextureCache textures => _textures;
+
+    public void Dispose()
+    {
+        _forward.Dispose();
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+}

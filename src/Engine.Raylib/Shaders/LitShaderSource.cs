@@ -1,0 +1,109 @@
+namespace KitchenDays.Engine.Raylib;
+
+/// <summary>
+/// The game's one lit look: sun plus sky/ground ambient, a soft toon ramp, a rim light and a small
+/// highlight, with lighting done in linear space and written back as sRGB. Positions arrive mirrored into GL space.
+/// </summary>
+static class LitShaderSource
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 shadowMatrix;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec4 fragShadow;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            fragColor = vertexColor;
+            fragShadow = shadowMatrix * world;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec4 fragShadow;
+        uniform sampler2D texture0;
+        uniform sampler2D texture1;   // the sun's shadow map (slot 1 so the mesh draw binds it)
+        uniform vec4 baseColor;
+        uniform vec4 uvTransform;
+        uniform vec3 sunDirection;   // towards the sun
+        uniform vec3 sunColor;
+        uniform vec3 skyColor;
+        uniform vec3 groundColor;
+        uniform vec3 viewPosition;
+        uniform vec4 emission;
+        uniform float smoothness;
+        uniform float rimStrength;
+        uniform float useShadow;
+        uniform float shadowTexel;
+        uniform float unlit;
+        out vec4 finalColor;
+
+        vec3 toLinear(vec3 c) { return pow(c, vec3(2.2)); }
+        vec3 toGamma(vec3 c) { return pow(max(c, vec3(0.0)), vec3(1.0 / 2.2)); }
+
+        float sunShadow(float ndl)
+        {
+            if (useShadow < 0.5) return 1.0;
+            vec3 p = fragShadow.xyz / fragShadow.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            float bias = mix(0.004, 0.0015, clamp(ndl, 0.0, 1.0));
+            float lit = 0.0;
+            for (int x = -2; x <= 2; x++)
+                for (int y = -2; y <= 2; y++)
+                {
+                    float d = texture(texture1, p.xy + vec2(x, y) * shadowTexel * 1.5).r;
+                    lit += p.z - bias > d ? 0.0 : 1.0;
+                }
+            return lit / 25.0;
+        }
+
+        void main()
+        {
+            vec2 uv = fragTexCoord * uvTransform.xy + uvTransform.zw;
+            vec4 texel = texture(texture0, uv);
+            vec4 albedo = texel * baseColor * fragColor;
+            if (unlit > 0.5) { finalColor = albedo; return; }
+            vec3 base = toLinear(albedo.rgb);
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            vec3 v = normalize(viewPosition - fragPosition);
+            vec3 l = normalize(sunDirection);
+            float ndl = dot(n, l);
+            // Soft toon ramp: a wide smooth step blended with wrapped diffuse keeps round food readable.
+            float wrap = clamp(ndl * 0.5 + 0.5, 0.0, 1.0);
+            float ramp = mix(wrap * wrap, smoothstep(0.42, 0.62, wrap), 0.55);
+            float shadow = sunShadow(ndl);
+            ramp *= mix(0.12, 1.0, shadow);
+            vec3 ambient = mix(toLinear(groundColor), toLinear(skyColor), n.y * 0.5 + 0.5);
+            vec3 light = ambient * 0.62 + toLinear(sunColor) * ramp * 0.78;
+            vec3 color = base * light;
+            vec3 h = normalize(l + v);
+            float spec = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, smoothness)) * smoothness;
+            spec = smoothstep(0.25, 0.6, spec) * 0.5 * shadow;
+            color += toLinear(sunColor) * spec;
+            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rimStrength;
+            color += mix(toLinear(skyColor), vec3(1.0), 0.5) * rim * (0.4 + 0.6 * wrap);
+            color += toLinear(emission.rgb) * emission.a;
+            finalColor = vec4(toGamma(color), albedo.a);
+        }
+        """;
+}

@@ -1,0 +1,92 @@
+using RL = Raylib_cs;
+
+namespace KitchenDays.Engine.Raylib;
+
+/// <summary>
+/// The desktop window: portrait 9:16 view letterboxed in a resizable window, F11 for fullscreen, vsync and
+/// one 60 Hz game frame per drawn frame. Focus and minimising reach the host as focus and pause notifications.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    static readonly RL.Color Letterbox = new(34, 24, 32, 255);
+
+    readonly WindowOptions _options;
+    public RaylibInputSource input { get; } = new();
+    public SceneRenderer renderer { get; }
+    readonly List<Action<ViewportLayout>> _overlays = [];
+    bool _focused, _minimised;
+
+    public GameWindow(WindowOptions options)
+    {
+        _options = options;
+        var flags = (RL.ConfigFlags)0;
+        if (options.msaa) flags |= RL.ConfigFlags.Msaa4xHint;
+        if (options.vsync) flags |= RL.ConfigFlags.VSyncHint;
+        if (options.resizable) flags |= RL.ConfigFlags.ResizableWindow;
+        RL.Raylib.SetTraceLogLevel(RL.TraceLogLevel.Warning);
+        RL.Raylib.SetConfigFlags(flags);
+        RL.Raylib.InitWindow(options.width, options.height, options.title);
+        if (!RL.Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+        RL.Raylib.SetWindowMinSize(180, 320);
+        RL.Raylib.SetExitKey(RL.KeyboardKey.Null); // Escape is the game's back key
+        RL.Raylib.SetTargetFPS(60);
+        _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
+        renderer = new SceneRenderer();
+        Graphics.device = renderer;
+    }
+
+    /// <summary>Something drawn over the 3D view each frame (UI, overlays), given the view's place in the window.</summary>
+    public void AddOverlay(Action<ViewportLayout> draw) => _overlays.Add(draw);
+
+    public ViewportLayout CurrentLayout() => ViewportLayout.Fit(RL.Raylib.GetRenderWidth(), RL.Raylib.GetRenderHeight());
+
+    /// <summary>
+    /// Runs frames until the window closes or the game quits; with <paramref name="frames"/>, stops after that many
+    /// and hands the last frame's pixels (top row first) to <paramref name="capture"/>.
+    /// </summary>
+    public void Run(GameHost host, int? frames = null, Action<byte[], int, int>? capture = null)
+    {
+        int done = 0;
+        while (!RL.Raylib.WindowShouldClose() && !host.isQuitting)
+        {
+            if (RL.Raylib.IsKeyPressed(RL.KeyboardKey.F11)) RL.Raylib.ToggleBorderlessWindowed();
+            NotifyWindowState(host);
+            var layout = CurrentLayout();
+            input.layout = layout;
+            renderer.view = layout;
+            if (host.screenWidth != layout.width || host.screenHeight != layout.height) host.SetScreenSize(layout.width, layout.height);
+
+            host.Tick();
+            if (host.isQuitting) break;
+
+            RL.Raylib.BeginDrawing();
+            RL.Raylib.ClearBackground(Letterbox);
+            renderer.RenderFrame(host);
+            foreach (var o in _overlays) o(layout);
+            bool last = frames.HasValue && done + 1 >= frames.Value;
+            if (last && capture != null)
+            {
+                var (rgba, w, h) = SceneRenderer.CaptureScreen();
+                capture(rgba, w, h);
+            }
+            RL.Raylib.EndDrawing();
+            done++;
+            if (last) break;
+        }
+    }
+
+    void NotifyWindowState(GameHost host)
+    {
+        bool focused = RL.Raylib.IsWindowFocused();
+        if (focused != _focused) { _focused = focused; host.SetFocus(focused); }
+        bool minimised = RL.Raylib.IsWindowMinimized() || RL.Raylib.IsWindowHidden();
+        if (minimised != _minimised) { _minimised = minimised; host.SetPaused(minimised); }
+    }
+
+    public void Dispose()
+    {
+        if (Graphics.device == renderer) Graphics.device = null;
+        renderer.Dispose();
+        RL.Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,11 @@
+namespace KitchenDays.Engine.Raylib;
+
+public sealed record WindowOptions
+{
+    public int width { get; init; } = 540;
+    public int height { get; init; } = 960;
+    public string title { get; init; } = "Kitchen Days";
+    public bool resizable { get; init; } = true;
+    public bool vsync { get; init; } = true;
+    public bool msaa { get; init; } = true;
+}

@@ -1,0 +1,3 @@
+namespace KitchenDays.Engine;
+
+public enum SendMessageOptions { RequireReceiver, DontRequireReceiver }

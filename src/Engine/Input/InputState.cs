@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace KitchenDays.Engine;
+
+/// <summary>The host's per-frame input: this frame's snapshot, last frame's, and what changed between them.</summary>
+internal sealed class InputState
+{
+    readonly InputSnapshot _device = new();
+    public readonly InputSnapshot current = new();
+    public readonly InputSnapshot previous = new();
+    public readonly bool[] down = new bool[InputSnapshot.ButtonCount];
+    public readonly bool[] up = new bool[InputSnapshot.ButtonCount];
+    public readonly HashSet<KeyCode> keysDown = new();
+    public readonly HashSet<KeyCode> keysUp = new();
+    public Vector2 mouseDelta;
+    public readonly List<Touch> touches = new();
+    readonly Dictionary<int, Vector2> _lastTouch = new();
+    bool _first = true;
+
+    public void Poll(IInputSource source)
+    {
+        current.CopyTo(previous);
+        _device.ClearEvents();
+        try { source.Poll(_device); }
+        catch (Exception e) { Log.Exception(e); }
+        _device.CopyTo(current);
+        for (int b = 0; b < InputSnapshot.ButtonCount; b++)
+        {
+            down[b] = current.pressed[b] || (current.buttons[b] && !previous.buttons[b]);
+            up[b] = current.released[b] || (!current.buttons[b] && previous.buttons[b]);
+        }
+        keysDown.Clear(); keysUp.Clear();
+        foreach (var k in current.keys) if (!previous.keys.Contains(k)) keysDown.Add(k);
+        foreach (var k in current.keysPressed) keysDown.Add(k);
+        foreach (var k in previous.keys) if (!current.keys.Contains(k)) keysUp.Add(k);
+        mouseDelta = _first ? Vector2.Zero : current.mousePosition - previous.mousePosition;
+        _first = false;
+        BuildTouches();
+    }
+
+    void BuildTouches()
+    {
+        touches.Clear();
+        if (current.touches.Count > 0)
+        {
+            var seen = new HashSet<int>();
+            foreach (var (id, pos) in current.touches)
+            {
+                seen.Add(id);
+                bool had = _lastTouch.TryGetValue(id, out var last);
+                var delta = had ? pos - last : Vector2.Zero;
+                touches.Add(new Touch
+                {
+                    fingerId = id, position = pos, deltaPosition = delta, deltaTime = (float)TimeState.FrameSeconds, tapCount = 1,
+                    phase = !had ? TouchPhase.Began : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved,
+                });
+                _lastTouch[id] = pos;
+            }
+            foreach (var id in _lastTouch.Keys.ToArray())
+                if (!seen.Contains(id)) _lastTouch.Remove(id);
+            return;
+        }
+        _lastTouch.Clear();
+        // A mouse button 0 acts as one finger: down, held, and its release frame.
+        if (current.buttons[0] || down[0] || up[0])
+        {
+            var phase = down[0] ? TouchPhase.Began : up[0] && !current.buttons[0] ? TouchPhase.Ended
+                : mouseDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            touches.Add(new Touch
+            {
+                fingerId = 0, position = current.mousePosition, deltaPosition = down[0] ? Vector2.Zero : mouseDelta,
+                deltaTime = (float)TimeState.FrameSeconds, phase = phase, tapCount = 1,
+            });
+        }
+    }
+}

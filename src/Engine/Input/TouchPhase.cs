@@ -1,0 +1,3 @@
+namespace KitchenDays.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,3 @@
+namespace KitchenDays.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// Reads the solver's contact pairs after each step and turns them into enter / stay / exit callbacks per
+/// collider pair. Pairs are read from the bodies themselves, so a sleeping body keeps its stay callbacks.
+/// </summary>
+internal sealed class ContactTracker(PhysicsWorld world)
+{
+    Dictionary<long, ColliderPair> _previous = new();
+    Dictionary<long, ColliderPair> _current = new();
+    readonly List<ContactPoint> _points = new(4);
+
+    public void Forget(Collider c)
+    {
+        List<long>? drop = null;
+        foreach (var (k, p) in _previous) if (p.Involves(c)) (drop ??= new()).Add(k);
+        if (drop is not null) foreach (var k in drop) _previous.Remove(k);
+    }
+
+    public void Update(List<PhysicsEvent> events)
+    {
+        _current.Clear();
+        foreach (var record in world.bodies)
+        {
+            foreach (var arbiter in record.body.Contacts)
+            {
+                // Each pair shows up on both of its bodies; Read keeps the first sighting.
+                Read(arbiter, events);
+            }
+        }
+
+        foreach (var (key, pair) in _previous)
+        {
+            if (_current.ContainsKey(key)) continue;
+            if (pair.a == null || pair.b == null) continue;
+            Emit(events, HookKind.Exit, pair.a, pair.b, null);
+        }
+        (_previous, _current) = (_current, _previous);
+    }
+
+    void Read(Arbiter arbiter, List<PhysicsEvent> events)
+    {
+        ref var cd = ref arbiter.Handle.Data;
+        if ((cd.UsageMask & ContactData.MaskContactAll) == 0) return;
+        var c1 = world.ColliderOf(FindShape(arbiter.Body1, cd.Key.Key1, cd.Key.Key2));
+        var c2 = world.ColliderOf(FindShape(arbiter.Body2, cd.Key.Key1, cd.Key.Key2));
+        if (c1 is null || c2 is null || c1.isTrigger || c2.isTrigger) return;
+        long key = ColliderPair.Key(c1, c2);
+        if (_current.ContainsKey(key)) return;
+        _current[key] = new ColliderPair(c1, c2);
+
+        var kind = _previous.ContainsKey(key) ? HookKind.Stay : HookKind.Enter;
+        if (!Wants(c1) && !Wants(c2)) return;
+
+        // Normals point from body 1 into body 2: body 2 is pushed along them, body 1 against them.
+        _points.Clear();
+        var p1 = arbiter.Body1.Position.ToV();
+        var p2 = arbiter.Body2.Position.ToV();
+        float impulse = 0f;
+        var normalSum = Vector3.Zero;
+        for (int i = 0; i < 4; i++)
+        {
+            if ((cd.UsageMask & (1u << i)) == 0) continue;
+            ref var ct = ref Slot(ref cd, i);
+            var a = p1 + ct.RelativePosition1.ToV();
+            var b = p2 + ct.RelativePosition2.ToV();
+            var n = ct.Normal.ToV();
+            _points.Add(new ContactPoint((a + b) * 0.5f, n, c2, c1, Vector3.Dot(b - a, n), ct.Impulse));
+            impulse += ct.Impulse;
+            normalSum += n * ct.Impulse;
+        }
+        var v1 = (arbiter.Body1.Tag as BodyRecord)?.velocityBefore ?? Vector3.Zero;
+        var v2 = (arbiter.Body2.Tag as BodyRecord)?.velocityBefore ?? Vector3.Zero;
+        Emit(events, kind, c2, c1, new ContactSide(_points, normalSum, v1 - v2, flip: false));
+        Emit(events, kind, c1, c2, new ContactSide(_points, normalSum, v2 - v1, flip: true));
+    }
+
+    static ref ContactData.Contact Slot(ref ContactData cd, int i)
+    {
+        switch (i)
+        {
+            case 0: return ref cd.Contact0;
+            case 1: return ref cd.Contact1;
+            case 2: return ref cd.Contact2;
+            default: return ref cd.Contact3;
+        }
+    }
+
+    static Jitter2.Collision.Shapes.RigidBodyShape? FindShape(RigidBody body, ulong k1, ulong k2)
+    {
+        foreach (var s in body.Shapes)
+            if (s.ShapeId == k1 || s.ShapeId == k2) return s;
+        return null;
+    }
+
+    readonly record struct ContactSide(List<ContactPoint> points, Vector3 impulse, Vector3 relativeVelocity, bool flip);
+
+    /// <summary>Queues the callback for the collider's object and, when it differs, its body's object.</summary>
+    void Emit(List<PhysicsEvent> events, HookKind kind, Collider self, Collider other, ContactSide? side)
+    {
+        var go = self.gameObject;
+        var rbGo = self._body?.rigidbody?.gameObject;
+        if (Receives(go)) events.Add(new PhysicsEvent(kind, go, Build(self, other, side)));
+        if (rbGo is not null && !ReferenceEquals(rbGo, go) && Receives(rbGo))
+            events.Add(new PhysicsEvent(kind, rbGo, Build(self, other, side)));
+    }
+
+    static Collision Build(Collider self, Collider other, ContactSide? side)
+    {
+        var col = new Collision
+        {
+            collider = other,
+            thisCollider = self,
+            rigidbody = other._body?.rigidbody,
+        };
+        if (side is { } s)
+        {
+            var pts = new ContactPoint[s.points.Count];
+            for (int i = 0; i < pts.Length; i++)
+            {
+                var p = s.points[i];
+                // Seen from the receiver: the normal points at it and 'this' is its own collider.
+                var n = s.flip ? -p.normal : p.normal;
+                pts[i] = new ContactPoint(p.point, n, self, other, p.separation, p.impulse);
+            }
+            col.contacts = pts;
+            col.impulse = s.flip ? -s.impulse : s.impulse;
+            col.relativeVelocity = s.relativeVelocity;
+        }
+        else
+        {
+            var va = self._body?.velocityBefore ?? Vector3.Zero;
+            var vb = other._body?.velocityBefore ?? Vector3.Zero;
+            col.relativeVelocity = vb - va;
+        }
+        return col;
+    }
+
+    static bool Wants(Collider c)
+    {
+        if (Receives(c.gameObject)) return true;
+        var rbGo = c._body?.rigidbody?.gameObject;
+        return rbGo is not null && Receives(rbGo);
+    }
+
+    static bool Receives(GameObject go) => HookReceivers.Wants(go, Hooks.CollisionEnter | Hooks.CollisionStay | Hooks.CollisionExit);
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// Turns any point set (a mesh's vertices, a fragment's corners) into something the solver can use
+/// as a convex collider: welds duplicates, caps the point count by keeping extreme points, and falls
+/// back to an oriented box when the points are flat, on a line or too few for a solid.
+/// </summary>
+public static class ConvexHullBuilder
+{
+    public const int DefaultMaxPoints = 64;
+    /// <summary>Points closer than this count as one.</summary>
+    public const float WeldDistance = 1e-5f;
+    /// <summary>A set thinner than this fraction of its largest extent counts as flat.</summary>
+    public const float FlatFraction = 1e-3f;
+    /// <summary>Fallback boxes are at least this fraction of the largest extent thick.</summary>
+    public const float BoxThicknessFraction = 0.01f;
+    const float CoincidentExtent = 1e-6f;
+
+    public static ConvexHullResult Build(IReadOnlyList<Vector3> points, int maxPoints = DefaultMaxPoints)
+    {
+        var copy = new Vector3[points.Count];
+        for (int i = 0; i < copy.Length; i++) copy[i] = points[i];
+        return Build(copy.AsSpan(), maxPoints);
+    }
+
+    public static ConvexHullResult Build(ReadOnlySpan<Vector3> input, int maxPoints = DefaultMaxPoints)
+    {
+        maxPoints = Math.Max(4, maxPoints);
+        var pts = Weld(input);
+        if (pts.Count == 0) return ConvexHullResult.Refuse("no finite points");
+
+        Vector3 min = pts[0], max = pts[0];
+        foreach (var p in pts) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
+        var size = max - min;
+        float extent = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        if (!(extent > CoincidentExtent)) return ConvexHullResult.Refuse("all points in one spot");
+
+        float flat = FlatFraction * extent;
+
+        // A first tetrahedron from extreme points tells whether the set is solid.
+        int i0 = ArgMin(pts, p => p.X + p.Y * 1e-3f + p.Z * 1e-6f);
+        var p0 = pts[i0];
+        int i1 = ArgMax(pts, p => Vector3.DistanceSquared(p, p0));
+        var u = Vector3.Normalize(pts[i1] - p0);
+        int i2 = ArgMax(pts, p => DistanceToLineSquared(p, p0, u));
+        if (MathF.Sqrt(DistanceToLineSquared(pts[i2], p0, u)) <= flat)
+            return LineBox(pts, u, extent, "points on a line");
+
+        var n = Vector3.Normalize(Vector3.Cross(pts[i1] - p0, pts[i2] - p0));
+        int i3 = ArgMax(pts, p => MathF.Abs(Vector3.Dot(p - p0, n)));
+        if (MathF.Abs(Vector3.Dot(pts[i3] - p0, n)) <= flat)
+            return FrameBox(pts, u, Vector3.Cross(n, u), n, extent, "flat points");
+
+        if (pts.Count <= maxPoints) return ConvexHullResult.Hull(pts);
+        return ConvexHullResult.Hull(Extremes(pts, [i0, i1, i2, i3], maxPoints));
+    }
+
+    static List<Vector3> Weld(ReadOnlySpan<Vector3> input)
+    {
+        var kept = new List<Vector3>(input.Length);
+        var cells = new HashSet<(long, long, long)>();
+        foreach (var p in input)
+        {
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z)) continue;
+            long x = (long)MathF.Floor(p.X / WeldDistance), y = (long)MathF.Floor(p.Y / WeldDistance), z = (long)MathF.Floor(p.Z / WeldDistance);
+            bool near = false;
+            for (long dx = -1; dx <= 1 && !near; dx++)
+                for (long dy = -1; dy <= 1 && !near; dy++)
+                    for (long dz = -1; dz <= 1 && !near; dz++)
+                        near = cells.Contains((x + dx, y + dy, z + dz));
+            if (near) continue;
+            cells.Add((x, y, z));
+            kept.Add(p);
+        }
+        return kept;
+    }
+
+    /// <summary>Keeps the seed points, then the farthest point along evenly spread directions.</summary>
+    static List<Vector3> Extremes(List<Vector3> pts, int[] seeds, int maxPoints)
+    {
+        var chosen = new HashSet<int>();
+        var result = new List<Vector3>(maxPoints);
+        void Take(int i) { if (result.Count < maxPoints && chosen.Add(i)) result.Add(pts[i]); }
+        foreach (var s in seeds) Take(s);
+        Vector3[] axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var a in axes) Take(ArgMax(pts, p => Vector3.Dot(p, a)));
+        int directions = maxPoints * 4;
+        float golden = MathF.PI * (3f - MathF.Sqrt(5f));
+        for (int k = 0; k < directions && result.Count < maxPoints; k++)
+        {
+            float y = 1f - 2f * (k + 0.5f) / directions;
+            float r = MathF.Sqrt(MathF.Max(0f, 1f - y * y));
+            float t = golden * k;
+            var d = new Vector3(MathF.Cos(t) * r, y, MathF.Sin(t) * r);
+            Take(ArgMax(pts, p => Vector3.Dot(p, d)));
+        }
+        return result;
+    }
+
+    static ConvexHullResult LineBox(List<Vector3> pts, Vector3 u, float extent, string reason)
+    {
+        var a = MathF.Abs(u.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
+        var n = Vector3.Normalize(Vector3.Cross(u, a));
+        return FrameBox(pts, u, Vector3.Cross(n, u), n, extent, reason);
+    }
+
+    /// <summary>The box around the points in the right-handed frame (u, v, n), thickened where thin.</summary>
+    static ConvexHullResult FrameBox(List<Vector3> pts, Vector3 u, Vector3 v, Vector3 n, float extent, string reason)
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        foreach (var p in pts)
+        {
+            var c = new Vector3(Vector3.Dot(p, u), Vector3.Dot(p, v), Vector3.Dot(p, n));
+            lo = Vector3.Min(lo, c);
+            hi = Vector3.Max(hi, c);
+        }
+        float thickness = MathF.Max(BoxThicknessFraction * extent, 1e-4f);
+        var size = Vector3.Max(hi - lo, new Vector3(thickness));
+        var mid = (lo + hi) * 0.5f;
+        var center = u * mid.X + v * mid.Y + n * mid.Z;
+        var basis = new Matrix4x4(
+            u.X, u.Y, u.Z, 0,
+            v.X, v.Y, v.Z, 0,
+            n.X, n.Y, n.Z, 0,
+            0, 0, 0, 1);
+        var rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
+        return ConvexHullResult.Box(center, size, rotation, reason);
+    }
+
+    static float DistanceToLineSquared(Vector3 p, Vector3 origin, Vector3 dir)
+    {
+        var d = p - origin;
+        var along = Vector3.Dot(d, dir);
+        return MathF.Max(0f, d.LengthSquared() - along * along);
+    }
+
+    static int ArgMax(List<Vector3> pts, Func<Vector3, float> score)
+    {
+        int best = 0; float bestScore = float.MinValue;
+        for (int i = 0; i < pts.Count; i++)
+        {
+            float s = score(pts[i]);
+            if (s > bestScore) { bestScore = s; best = i; }
+        }
+        return best;
+    }
+
+    static int ArgMin(List<Vector3> pts, Func<Vector3, float> score) => ArgMax(pts, p => -score(p));
+}

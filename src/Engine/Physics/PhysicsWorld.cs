@@ -1,0 +1,341 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// The host's physics: owns the solver world, keeps bodies and shapes in step with the objects, runs one
+/// solver step per fixed step, then works out contacts and trigger overlaps and runs their callbacks
+/// (after the step, never inside it).
+/// </summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    readonly World _world = new();
+    readonly List<Collider> _colliders = new();
+    readonly List<BodyRecord> _dynamic = new();
+    readonly Dictionary<ulong, Collider> _byShape = new();
+    readonly List<PhysicsEvent> _events = new();
+    readonly ContactTracker _contacts;
+    readonly TriggerTracker _triggers;
+    bool _disposed;
+
+    public readonly LayerCollisionMatrix layers = new();
+    public readonly PhysicsQueries queries;
+    public float fixedDeltaTime = 0.02f;
+
+    public PhysicsWorld()
+    {
+        _world.BroadPhaseFilter = new LayerBroadPhaseFilter(this);
+        _world.Gravity = new JVector(0f, -9.81f, 0f);
+        _contacts = new ContactTracker(this);
+        _triggers = new TriggerTracker(this);
+        queries = new PhysicsQueries(this);
+    }
+
+    /// <summary>The running host's physics, or null outside a host.</summary>
+    public static PhysicsWorld? Current => PhysicsSystem.CurrentWorld;
+
+    public World world => _world;
+    public IReadOnlyList<Collider> colliders => _colliders;
+    public IReadOnlyList<BodyRecord> bodies => _dynamic;
+
+    public Vector3 gravity
+    {
+        get => _world.Gravity.ToV();
+        set { if (value.IsFinite()) _world.Gravity = value.ToJ(); }
+    }
+
+    public Collider? ColliderOf(RigidBodyShape? shape) =>
+        shape is not null && _byShape.TryGetValue(shape.ShapeId, out var c) ? c : null;
+
+    // ---- registration ------------------------------------------------------------------------------------
+
+    public void Register(Collider c)
+    {
+        if (_disposed || c._registered) return;
+        c._registered = true;
+        _colliders.Add(c);
+    }
+
+    public void Unregister(Collider c)
+    {
+        if (!c._registered) return;
+        c._registered = false;
+        _colliders.Remove(c);
+        Detach(c);
+        if (c._staticBody is { } s)
+        {
+            RemoveBody(s);
+            c._staticBody = null;
+        }
+        // Gone without a word: no exit callbacks for a collider that was switched off or destroyed.
+        _contacts.Forget(c);
+        _triggers.Forget(c);
+    }
+
+    public void Register(Rigidbody rb)
+    {
+        if (_disposed || rb._record is not null) return;
+        var body = _world.CreateRigidBody();
+        var record = new BodyRecord(body, rb, rb.transform);
+        rb._record = record;
+        body.Tag = record;
+        rb.InitBody(body);
+        rb.ApplySettings(body, fixedDeltaTime);
+        record.Teleport();
+        _dynamic.Add(record);
+    }
+
+    public void Unregister(Rigidbody rb)
+    {
+        if (rb._record is not { } record) return;
+        rb._record = null;
+        _dynamic.Remove(record);
+        foreach (var c in record.colliders.ToArray()) Detach(c);
+        RemoveBody(record);
+    }
+
+    void RemoveBody(BodyRecord record)
+    {
+        foreach (var s in record.body.Shapes) _byShape.Remove(s.ShapeId);
+        if (record.body.IsValid) _world.Remove(record.body);
+    }
+
+    void Detach(Collider c)
+    {
+        if (c._body is not { } owner) return;
+        if (c._shape is { } shape)
+        {
+            _byShape.Remove(shape.ShapeId);
+            if (shape.RigidBody is not null && owner.body.IsValid)
+            {
+                try { owner.body.RemoveShape(shape, MassInertiaUpdateMode.Preserve); }
+                catch (Exception e) { Log.Warning($"Collider on '{c.gameObject.name}' left its body uncleanly: {e.Message}"); }
+            }
+        }
+        c._shape = null;
+        owner.colliders.Remove(c);
+        owner.shapesDirty = true;
+        c._body = null;
+    }
+
+    /// <summary>The nearest active body on the object or above it.</summary>
+    public static Rigidbody? FindBodyAbove(Transform t)
+    {
+        for (var x = t; x is not null; x = x.parent)
+        {
+            var rb = x.gameObject.GetComponent<Rigidbody>();
+            if (rb is not null && rb._record is not null) return rb;
+        }
+        return null;
+    }
+
+    // ---- keeping bodies in step with objects --------------------------------------------------------------
+
+    /// <summary>Brings every body and shape in line with the objects' current poses, scales and settings.</summary>
+    public void SyncTransforms()
+    {
+        foreach (var r in _dynamic)
+            if (r.TransformMoved(out _, out _)) r.Teleport();
+
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (c.isDestroyed) continue;
+            var rb = FindBodyAbove(c.transform);
+            var owner = rb?._record ?? StaticBodyFor(c);
+            if (!ReferenceEquals(owner, c._body))
+            {
+                Detach(c);
+                if (c._staticBody is { } old && !ReferenceEquals(old, owner))
+                {
+                    // Picked up by a body: its own static stand-in goes.
+                    RemoveBody(old);
+                    c._staticBody = null;
+                }
+                c._body = owner;
+                owner.colliders.Add(c);
+                owner.shapesDirty = true;
+                continue;
+            }
+            if (owner.shapesDirty) continue;
+            if (c._builtVersion != c._shapeVersion || c.transform.lossyScale != c._builtScale
+                || (c is MeshCollider mc && mc.MeshChanged))
+            {
+                owner.shapesDirty = true;
+                continue;
+            }
+            if (owner.isStatic)
+            {
+                if (owner.TransformMoved(out _, out _)) owner.Teleport();
+            }
+            else
+            {
+                RelativePose(owner, c, out var p, out var q);
+                if (Vector3.DistanceSquared(p, c._relPos) > 1e-10f || MathF.Abs(Quaternion.Dot(q, c._relRot)) < 1f - 1e-6f)
+                    owner.shapesDirty = true;
+            }
+        }
+
+        foreach (var r in _dynamic) if (r.shapesDirty) Rebuild(r);
+        for (int i = 0; i < _colliders.Count; i++)
+            if (_colliders[i]._body is { isStatic: true, shapesDirty: true } s) Rebuild(s);
+    }
+
+    BodyRecord StaticBodyFor(Collider c)
+    {
+        if (c._staticBody is { } existing) return existing;
+        var body = _world.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        var record = new BodyRecord(body, null, c.transform);
+        body.Tag = record;
+        record.Teleport();
+        c._staticBody = record;
+        return record;
+    }
+
+    static void RelativePose(BodyRecord owner, Collider c, out Vector3 pos, out Quaternion rot)
+    {
+        if (ReferenceEquals(c.transform, owner.transform)) { pos = Vector3.Zero; rot = Quaternion.Identity; return; }
+        var inv = Quaternion.Inverse(owner.transform.rotation);
+        pos = Vector3.Transform(c.transform.position - owner.transform.position, inv);
+        rot = Quaternion.Normalize(inv * c.transform.rotation);
+    }
+
+    void Rebuild(BodyRecord record)
+    {
+        record.shapesDirty = false;
+        var body = record.body;
+        foreach (var s in body.Shapes) _byShape.Remove(s.ShapeId);
+        try { body.ClearShapes(MassInertiaUpdateMode.Preserve); }
+        catch (Exception e) { Log.Warning($"Could not clear the shapes of '{record.transform.gameObject.name}': {e.Message}"); }
+
+        var parts = new List<(Collider c, RigidBodyShape shape, Vector3 pos, Quaternion rot)>(record.colliders.Count);
+        foreach (var c in record.colliders)
+        {
+            c._shape = null;
+            c._builtVersion = c._shapeVersion;
+            c._builtScale = c.transform.lossyScale;
+            RelativePose(record, c, out c._relPos, out c._relRot);
+            RigidBodyShape? shape;
+            Vector3 center; Quaternion rot; string? error;
+            try { shape = c.CreateShape(c._builtScale, out center, out rot, out error); }
+            catch (Exception e) { shape = null; center = default; rot = Quaternion.Identity; error = e.Message; }
+            if (shape is null)
+            {
+                Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {error}");
+                continue;
+            }
+            parts.Add((c, shape, c._relPos + Vector3.Transform(center, c._relRot), Quaternion.Normalize(c._relRot * rot)));
+        }
+
+        record.com = record.rigidbody is { } rb ? rb.CustomCenterOfMass ?? SolidCentre(parts) : Vector3.Zero;
+
+        foreach (var (c, shape, pos, rot) in parts)
+        {
+            var offset = pos - record.com;
+            RigidBodyShape placed = offset.LengthSquared() < 1e-14f && MathF.Abs(rot.W) > 1f - 1e-7f
+                ? shape
+                : new TransformedShape(shape, offset.ToJ(), rot.ToMatrix());
+            try
+            {
+                body.AddShape(placed, MassInertiaUpdateMode.Preserve);
+                c._shape = placed;
+                _byShape[placed.ShapeId] = c;
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {e.Message}");
+            }
+        }
+
+        var material = record.colliders.Find(c => c._shape is not null && c.sharedMaterial is not null)?.sharedMaterial;
+        body.Friction = material?.Friction ?? 0.6f;
+        body.Restitution = material?.Bounciness ?? 0f;
+
+        if (record.rigidbody is { } owner)
+        {
+            try { body.SetMassInertia(owner.mass); }
+            catch (Exception e) { Log.Warning($"Rigidbody on '{owner.gameObject.name}' kept its mass: {e.Message}"); }
+        }
+        record.Teleport();
+    }
+
+    static Vector3 SolidCentre(List<(Collider c, RigidBodyShape shape, Vector3 pos, Quaternion rot)> parts)
+    {
+        float total = 0f;
+        var sum = Vector3.Zero;
+        foreach (var (c, shape, pos, rot) in parts)
+        {
+            if (c.isTrigger) continue;
+            try
+            {
+                shape.CalculateMassInertia(out _, out var localCom, out var m);
+                if (!(m > 0f) || !float.IsFinite(m)) continue;
+                sum += (pos + Vector3.Transform(localCom.ToV(), rot)) * m;
+                total += m;
+            }
+            catch (Exception) { }
+        }
+        return total > 0f ? sum / total : Vector3.Zero;
+    }
+
+    // ---- the step ----------------------------------------------------------------------------------------
+
+    /// <summary>One fixed step: sync, forces, solve, write poses back, then contact and trigger callbacks.</summary>
+    public void Step(float dt)
+    {
+        if (_disposed || !(dt > 0f)) return;
+        fixedDeltaTime = dt;
+        SyncTransforms();
+        foreach (var r in _dynamic)
+        {
+            var rb = r.rigidbody!;
+            rb.ApplySettings(r.body, dt);
+            rb.ApplyPending(r, dt);
+            r.velocityBefore = r.body.Velocity.ToV();
+        }
+
+        _world.Step(dt, false);
+
+        foreach (var r in _dynamic)
+            if (r.body.IsActive && r.body.MotionType != MotionType.Static) r.WriteBack();
+
+        _events.Clear();
+        _contacts.Update(_events);
+        _triggers.Update(_events);
+        Dispatch();
+    }
+
+    void Dispatch()
+    {
+        if (_events.Count == 0) return;
+        // Callbacks may create, move or destroy objects; the list was taken before any of them ran.
+        var pending = _events.ToArray();
+        _events.Clear();
+        foreach (var e in pending)
+        {
+            if (e.receiver == null) continue;
+            if (e.collision is { } col)
+            {
+                if (col.collider == null) continue;
+                e.receiver.SendCollision(e.kind, col);
+            }
+            else if (e.other is { } other)
+            {
+                if (other == null) continue;
+                e.receiver.SendTrigger(e.kind, other);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _world.Dispose();
+    }
+}

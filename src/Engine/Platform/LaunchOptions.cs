@@ -1,0 +1,20 @@
+namespace KitchenDays.Engine;
+
+/// <summary>What the program was started with, for the game to read (the level to open, the first scene).</summary>
+public static class LaunchOptions
+{
+    /// <summary>The scene named on the command line, or null for the game's own first scene.</summary>
+    public static string? scene { get; set; }
+
+    /// <summary>The level asked for on the command line (0-based), or null.</summary>
+    public static int? level { get; set; }
+
+    public static string? dataFolder { get; set; }
+
+    public static void Reset()
+    {
+        scene = null;
+        level = null;
+        dataFolder = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace KitchenDays.Engine;
+
+public enum FilterMode { Point, Bilinear, Trilinear }

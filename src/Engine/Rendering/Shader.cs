@@ -1,0 +1,58 @@
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// A shader is known by name; the backend maps names to its programs. Unknown names fall back to the lit look.
+/// Property names map to stable ids so hot paths can skip string hashing.
+/// </summary>
+public sealed class Shader
+{
+    public const string LitName = "Kitchen/Lit";
+    public const string UnlitName = "Kitchen/Unlit";
+    public const string ParticleName = "Kitchen/Particle";
+    public const string SkyName = "Kitchen/Sky";
+
+    static readonly Dictionary<string, Shader> ByName = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, int> Ids = new(StringComparer.Ordinal);
+    static readonly List<string> Names = [];
+    static readonly Lock Gate = new();
+
+    public string name { get; }
+
+    Shader(string name) { this.name = name; }
+
+    public static Shader Lit => Find(LitName);
+    public static Shader Unlit => Find(UnlitName);
+
+    /// <summary>Returns the shader of that name, creating its handle on first use.</summary>
+    public static Shader Find(string name)
+    {
+        lock (Gate)
+        {
+            if (!ByName.TryGetValue(name, out var s)) ByName[name] = s = new Shader(name);
+            return s;
+        }
+    }
+
+    /// <summary>The id of a property name. The main colour and main texture have one id under both of their names.</summary>
+    public static int PropertyToID(string property)
+    {
+        property = MaterialPropertyNames.Canonical(property);
+        lock (Gate)
+        {
+            if (!Ids.TryGetValue(property, out int id))
+            {
+                id = Names.Count;
+                Names.Add(property);
+                Ids[property] = id;
+            }
+            return id;
+        }
+    }
+
+    internal static string NameOf(int id)
+    {
+        lock (Gate) return (uint)id < (uint)Names.Count ? Names[id] : throw new ArgumentOutOfRangeException(nameof(id), $"No property has id {id}");
+    }
+
+    public override string ToString() => name;
+}

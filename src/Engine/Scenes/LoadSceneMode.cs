@@ -1,0 +1,3 @@
+namespace KitchenDays.Engine;
+
+public enum LoadSceneMode { Single, Additive }

@@ -1,0 +1,188 @@
+namespace KitchenDays.Engine;
+
+/// <summary>The host's scenes: the registry, the loaded scenes, the persistent set, the template store and the pending loads.</summary>
+internal sealed class SceneStore
+{
+    readonly GameHost _host;
+    readonly List<(string name, Action<SceneBuilder> build)> _registry = new();
+    readonly List<Scene> _loaded = new();
+    readonly List<AsyncOperation> _pending = new();
+
+    public readonly Scene persistent = new("DontDestroyOnLoad", -1) { isLoaded = true, isLive = true };
+    public readonly Scene templates = new("Templates", -1) { isTemplateStore = true };
+    public Scene active { get; private set; }
+    public Scene? building { get; private set; }
+
+    public event Action<Scene, LoadSceneMode>? sceneLoaded;
+    public event Action<Scene>? sceneUnloaded;
+    public event Action<Scene, Scene>? activeSceneChanged;
+
+    /// <summary>Frames a background load takes to reach 0.9.</summary>
+    public int loadFrames = 3;
+
+    public SceneStore(GameHost host)
+    {
+        _host = host;
+        active = new Scene("Untitled", -1) { isLoaded = true, isLive = true };
+        _loaded.Add(active);
+    }
+
+    public Scene sceneForNewObjects => building ?? active;
+    public int registeredCount => _registry.Count;
+    public int loadedCount => _loaded.Count;
+    public bool hasPendingLoads => _pending.Count > 0;
+
+    public int Register(string name, Action<SceneBuilder> build)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(build);
+        for (int i = 0; i < _registry.Count; i++)
+            if (_registry[i].name == name) { _registry[i] = (name, build); return i; }
+        _registry.Add((name, build));
+        return _registry.Count - 1;
+    }
+
+    /// <summary>Build index of a registered scene (by name or by path ending in the name), or -1.</summary>
+    public int IndexOf(string name, string forLog)
+    {
+        if (string.IsNullOrEmpty(name)) return -1;
+        var shortName = Path.GetFileNameWithoutExtension(name);
+        for (int i = 0; i < _registry.Count; i++)
+            if (_registry[i].name == name || _registry[i].name == shortName) return i;
+        return -1;
+    }
+
+    public string NameOf(int index) => index >= 0 && index < _registry.Count ? _registry[index].name : "";
+
+    public Scene? LoadedByName(string name) => _loaded.FirstOrDefault(s => s.name == name);
+
+    public bool SetActive(Scene scene)
+    {
+        if (!_loaded.Contains(scene)) return false;
+        var old = active;
+        active = scene;
+        if (!ReferenceEquals(old, scene)) activeSceneChanged?.Invoke(old, scene);
+        return true;
+    }
+
+    public AsyncOperation Load(int index, LoadSceneMode mode, bool async)
+    {
+        var op = new AsyncOperation(index, mode);
+        if (index < 0 || index >= _registry.Count)
+        {
+            Log.Error(index < 0 ? "Scene could not be loaded: it is not registered" : $"Scene with build index {index} could not be loaded: only {_registry.Count} are registered");
+            op.Complete(failed: true);
+            return op;
+        }
+        if (!async)
+        {
+            op.progress = 0.9f;
+            if (!_host.inFrame) { Activate(op); return op; }
+        }
+        _pending.Add(op);
+        return op;
+    }
+
+    /// <summary>End-of-frame step: move background loads along and activate the first one that is ready and allowed.</summary>
+    public void AdvanceLoads()
+    {
+        if (_pending.Count == 0) return;
+        foreach (var op in _pending)
+            if (op.progress < 0.9f) op.progress = MathF.Min(0.9f, op.progress + 0.9f / Math.Max(1, loadFrames));
+        // Loads activate in the order they were asked for; one per frame.
+        var first = _pending[0];
+        if (first.progress >= 0.9f - 1e-6f && first.allowSceneActivation)
+        {
+            _pending.RemoveAt(0);
+            Activate(first);
+        }
+    }
+
+    void Activate(AsyncOperation op)
+    {
+        var (name, build) = _registry[op.buildIndex];
+        if (op.mode == LoadSceneMode.Single)
+        {
+            foreach (var old in _loaded.ToArray()) Unload(old);
+        }
+
+        var scene = new Scene(name, op.buildIndex);
+        building = scene;
+        try { build(new SceneBuilder(scene)); }
+        catch (Exception e) { Log.Exception(e); }
+        finally { building = null; }
+
+        scene.isLoaded = true;
+        scene.isLive = true;
+        _loaded.Add(scene);
+        var previous = active;
+        if (op.mode == LoadSceneMode.Single || !active.isLoaded) active = scene;
+        if (!ReferenceEquals(previous, active)) activeSceneChanged?.Invoke(previous, active);
+        if (op.mode == LoadSceneMode.Single) _host.time.levelLoadTime = _host.time.timeExact;
+
+        foreach (var root in scene._roots.ToArray()) root.RefreshActiveTree();
+        try { sceneLoaded?.Invoke(scene, op.mode); }
+        catch (Exception e) { Log.Exception(e); }
+        _host.lifecycle.RunPendingStarts();
+        op.Complete();
+    }
+
+    void Unload(Scene scene)
+    {
+        // Every object is switched off first, then every object is destroyed.
+        scene.isLive = false;
+        foreach (var root in scene._roots.ToArray()) root.RefreshActiveTree();
+        foreach (var root in scene._roots.ToArray()) Lifecycle.DestroyNow(root);
+        scene._roots.Clear();
+        scene.isLoaded = false;
+        _loaded.Remove(scene);
+        try { sceneUnloaded?.Invoke(scene); }
+        catch (Exception e) { Log.Exception(e); }
+        _host.NotifySceneUnloaded(scene);
+    }
+
+    public void MoveToPersistent(GameObject root)
+    {
+        if (root._scene is null || ReferenceEquals(root._scene, persistent) || root._scene.isTemplateStore) return;
+        root.AttachToScene(persistent);
+        root.RefreshActiveTree();
+    }
+
+    /// <summary>Objects of every loaded scene and the persistent set, depth first in authoring order.</summary>
+    public List<GameObject> AllObjects(bool includeInactive)
+    {
+        var list = new List<GameObject>();
+        foreach (var s in _loaded) Collect(s, includeInactive, list);
+        Collect(persistent, includeInactive, list);
+        return list;
+    }
+
+    static void Collect(Scene s, bool includeInactive, List<GameObject> list)
+    {
+        foreach (var root in s._roots) Walk(root, includeInactive, list);
+    }
+
+    static void Walk(GameObject go, bool includeInactive, List<GameObject> list)
+    {
+        if (go._destroyed) return;
+        if (!includeInactive && !go._activeInHierarchy) return;
+        list.Add(go);
+        foreach (var c in go._transform._children) Walk(c._gameObject, includeInactive, list);
+    }
+
+    /// <summary>Destroys everything (host shutdown): scenes, the persistent set and the templates.</summary>
+    public void DestroyAll()
+    {
+        _pending.Clear();
+        foreach (var s in _loaded.ToArray()) { s.isLive = false; foreach (var r in s._roots.ToArray()) r.RefreshActiveTree(); }
+        persistent.isLive = false;
+        foreach (var r in persistent._roots.ToArray()) r.RefreshActiveTree();
+        foreach (var s in _loaded.ToArray()) { foreach (var r in s._roots.ToArray()) Lifecycle.DestroyNow(r); s._roots.Clear(); s.isLoaded = false; }
+        foreach (var r in persistent._roots.ToArray()) Lifecycle.DestroyNow(r);
+        foreach (var r in templates._roots.ToArray()) Lifecycle.DestroyNow(r);
+        _loaded.Clear();
+        sceneLoaded = null;
+        sceneUnloaded = null;
+        activeSceneChanged = null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// The running host's key-value settings store (ints, floats, strings). A read of a missing or wrong-typed key gives
+/// the default. Changes are written once at the end of the frame (and on quit), crash-safely; <see cref="Save"/>
+/// writes at once.
+/// </summary>
+public static class Settings
+{
+    static SettingsStore S => GameHost.Current?.settings ?? throw new InvalidOperationException("No GameHost is running");
+
+    public static int GetInt(string key, int defaultValue = 0) => S.GetInt(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => S.GetFloat(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => S.GetString(key, defaultValue);
+    public static void SetInt(string key, int value) => S.SetInt(key, value);
+    public static void SetFloat(string key, float value) => S.SetFloat(key, value);
+    public static void SetString(string key, string value) => S.SetString(key, value);
+    public static bool HasKey(string key) => S.HasKey(key);
+    public static void DeleteKey(string key) => S.DeleteKey(key);
+    public static void DeleteAll() => S.DeleteAll();
+    public static void Save() => S.Flush();
+}

@@ -1,0 +1,17 @@
+namespace KitchenDays.Game;
+
+/// <summary>How a model breaks: into how many pieces, along which axes cut normals vary, and how cut faces are mapped.</summary>
+[Serializable]
+public sealed class FractureOptions
+{
+    public int fragmentCount = 10;
+    public bool xAxis = true;
+    public bool yAxis = true;
+    public bool zAxis = true;
+    /// <summary>Split pieces that fell apart into separate fragments.</summary>
+    public bool detectFloatingFragments;
+    /// <summary>One cut per frame instead of all at once.</summary>
+    public bool asynchronous;
+    public Vector2 textureScale = Vector2.One;
+    public Vector2 textureOffset = Vector2.Zero;
+}

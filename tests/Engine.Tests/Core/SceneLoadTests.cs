@@ -1,0 +1,68 @@
+using System.Collections;
+
+namespace KitchenDays.Engine.Tests.Core;
+
+public class SceneLoadTests : HostTest
+{
+    sealed class Loader : Behaviour
+    {
+        public AsyncOperation? op;
+        public readonly List<float> progress = new();
+        public bool completedFired;
+        public IEnumerator Load(string name, bool allow)
+        {
+            op = SceneManager.LoadSceneAsync(name);
+            op.allowSceneActivation = allow;
+            op.completed += _ => completedFired = true;
+            while (!op.isDone) { progress.Add(op.progress); yield return null; }
+        }
+    }
+
+    [Fact]
+    public void Async_load_holds_at_point_nine_until_activation_is_allowed()
+    {
+        SceneManager.Register("Home", b => b.Create("home-root"));
+        SceneManager.Register("GamePlay", b => b.Create("play-root"));
+        Assert.Equal(2, SceneManager.sceneCountInBuildSettings);
+        SceneManager.LoadScene("Home");
+        var loader = new GameObject("loader").AddComponent<Loader>();
+        EngineObject.DontDestroyOnLoad(loader);
+        loader.StartCoroutine(loader.Load("GamePlay", allow: false));
+        host.RunFrames(10);
+        Assert.Equal(0.9f, loader.op!.progress, 3);
+        Assert.False(loader.op.isDone);
+        Assert.Equal("Home", SceneManager.GetActiveScene().name);
+        Assert.NotNull(GameObject.Find("home-root"));
+
+        loader.op.allowSceneActivation = true;
+        host.Tick();
+        Assert.True(loader.op.isDone);
+        Assert.True(loader.completedFired);
+        Assert.Equal(1f, loader.op.progress);
+        Assert.Equal("GamePlay", SceneManager.GetActiveScene().name);
+        Assert.Equal(1, SceneManager.GetActiveScene().buildIndex);
+        Assert.Null(GameObject.Find("home-root"));
+        Assert.NotNull(GameObject.Find("play-root"));
+        Assert.All(loader.progress, p => Assert.InRange(p, 0f, 0.9f));
+    }
+
+    [Fact]
+    public void Unknown_scene_is_logged_and_reported_done_and_failed()
+    {
+        var op = SceneManager.LoadSceneAsync("Nowhere");
+        Assert.True(op.isDone);
+        Assert.True(op.failed);
+        Assert.True(log.Contains(LogLevel.Error, "not registered"));
+    }
+
+    [Fact]
+    public void Time_since_level_load_restarts_on_load()
+    {
+        SceneManager.Register("A", _ => { });
+        host.RunSeconds(1f);
+        SceneManager.LoadScene(0);
+        host.RunSeconds(0.5f);
+        Assert.InRange(Time.timeSinceLevelLoad, 0.49f, 0.51f);
+        Assert.InRange(Time.time, 1.49f, 1.51f);
+    }
+}

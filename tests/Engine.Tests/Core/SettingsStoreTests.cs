@@ -1,0 +1,150 @@
+using System.Text;
+
+namespace KitchenDays.Engine.Tests.Core;
+
+public class SettingsStoreTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "kd-settings-" + Guid.NewGuid().ToString("N"));
+    string Main => Path.Combine(dir, SettingsStore.FileName);
+
+    public SettingsStoreTests() => Directory.CreateDirectory(dir);
+    public void Dispose() { try { Directory.Delete(dir, true); } catch (IOException) { } }
+
+    SettingsStore Saved(Action<SettingsStore> write)
+    {
+        var s = new SettingsStore(dir);
+        write(s);
+        Assert.True(s.Flush());
+        return s;
+    }
+
+    [Fact]
+    public void Values_round_trip_by_type_and_wrong_types_give_the_default()
+    {
+        Saved(s =>
+        {
+            s.SetInt("coins", 125);
+            s.SetFloat("music_volume", 0.35f);
+            s.SetString("room_data", "{\"a\":[1,2]}\n\"quoted\"");
+            s.SetFloat("weird", float.NaN);
+            s.SetFloat("huge", float.PositiveInfinity);
+        });
+        var r = new SettingsStore(dir);
+        Assert.Equal(125, r.GetInt("coins"));
+        Assert.Equal(0.35f, r.GetFloat("music_volume"));
+        Assert.Equal("{\"a\":[1,2]}\n\"quoted\"", r.GetString("room_data"));
+        Assert.True(float.IsNaN(r.GetFloat("weird")));
+        Assert.Equal(float.PositiveInfinity, r.GetFloat("huge"));
+        Assert.Equal(7, r.GetInt("music_volume", 7));
+        Assert.Equal(-1f, r.GetFloat("coins", -1f));
+        Assert.Equal("none", r.GetString("missing", "none"));
+        Assert.False(r.HasKey("missing"));
+    }
+
+    [Fact]
+    public void A_flush_killed_before_the_replace_leaves_the_old_file_readable()
+    {
+        Saved(s => s.SetInt("level", 3));
+        var s2 = new SettingsStore(dir);
+        s2.SetInt("level", 4);
+        s2.flushStage = stage => { if (stage == "written") throw new IOException("power cut"); };
+        Assert.False(s2.Flush());
+        Assert.True(File.Exists(Main + ".tmp"));
+        var after = new SettingsStore(dir);
+        Assert.Equal(3, after.GetInt("level"));
+        Assert.False(File.Exists(Main + ".tmp"));
+    }
+
+    public static TheoryData<string> Garbage => new() { "", "{\"format\":1,\"entries\":[{\"k\":\"level\",\"t\":\"int\",\"v\":", "\0\0\0\0", "[]" };
+
+    [Theory]
+    [MemberData(nameof(Garbage))]
+    public void A_corrupt_file_falls_back_to_the_backup_and_is_kept_aside(string garbage)
+    {
+        Saved(s => s.SetInt("level", 1));
+        Saved(s => s.SetInt("level", 2));   // the file holding 1 is now the backup
+        File.WriteAllText(Main, garbage);
+        var s = new SettingsStore(dir);
+        Assert.Equal("backup", s.loadedFrom);
+        Assert.Equal(1, s.GetInt("level"));
+        Assert.Single(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
+        // The next write must not destroy the good backup with the bad file.
+        Assert.True(s.Flush());
+        Assert.Equal(1, new SettingsStore(dir).GetInt("level"));
+    }
+
+    [Fact]
+    public void When_both_files_are_bad_they_are_moved_aside_and_never_overwritten()
+    {
+        File.WriteAllText(Main, "not json");
+        File.WriteAllText(Main + ".bak", "also not json");
+        var s = new SettingsStore(dir);
+        Assert.Equal("empty", s.loadedFrom);
+        var aside = Directory.GetFiles(dir, "*.corrupt-*").Select(File.ReadAllText).OrderBy(x => x).ToArray();
+        Assert.Equal(["also not json", "not json"], aside);
+        s.SetInt("fresh", 1);
+        Assert.True(s.Flush());
+        Assert.Equal(2, Directory.GetFiles(dir, "*.corrupt-*").Length);
+    }
+
+    [Fact]
+    public void Flush_writes_only_when_dirty_and_delete_marks_dirty()
+    {
+        var s = Saved(x => x.SetInt("a", 1));
+        var stamp = File.GetLastWriteTimeUtc(Main);
+        Assert.False(s.dirty);
+        s.SetInt("a", 1);
+        Assert.False(s.dirty);
+        s.DeleteKey("a");
+        Assert.True(s.dirty);
+        s.Flush();
+        Assert.False(new SettingsStore(dir).HasKey("a"));
+    }
+
+    [Fact]
+    public void Host_flushes_at_end_of_frame_and_a_new_host_reads_it_back()
+    {
+        var folder = Path.Combine(dir, "data");
+        using (var host = new GameHost(HostOptions.ForTests(dataFolder: folder)))
+        {
+            Settings.SetInt("current_level_id", 5);
+            host.Tick();
+            Assert.False(host.settings.dirty);
+        }
+        using (var again = new GameHost(HostOptions.ForTests(dataFolder: folder)))
+            Assert.Equal(5, Settings.GetInt("current_level_id"));
+    }
+}
+
+public class SafeFileTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "kd-safe-" + Guid.NewGuid().ToString("N"));
+    public SafeFileTests() => Directory.CreateDirectory(dir);
+    public void Dispose() { try { Directory.Delete(dir, true); } catch (IOException) { } }
+
+    [Theory]
+    [InlineData("../escape.png")]
+    [InlineData("rooms/../../escape.png")]
+    [InlineData("/etc/passwd")]
+    [InlineData("a\0b")]
+    public void Names_leaving_the_data_folder_are_refused(string name)
+    {
+        Assert.Throws<UnauthorizedAccessException>(() => SafeFile.WriteAllBytes(dir, name, [1, 2, 3]));
+    }
+
+    [Fact]
+    public void A_sibling_folder_sharing_the_prefix_is_outside()
+    {
+        Assert.Throws<UnauthorizedAccessException>(() => SafeFile.Resolve(dir, dir + "room1.png"));
+    }
+
+    [Fact]
+    public void Writes_replace_whole_files_in_subfolders()
+    {
+        SafeFile.WriteAllBytes(dir, "rooms/room1.png", Encoding.UTF8.GetBytes("old"));
+        SafeFile.WriteAllBytes(dir, "rooms/room1.png", Encoding.UTF8.GetBytes("new!"));
+        Assert.Equal("new!", Encoding.UTF8.GetString(SafeFile.ReadAllBytes(dir, "rooms/room1.png")!));
+        Assert.False(File.Exists(Path.Combine(dir, "rooms/room1.png.tmp")));
+        Assert.Null(SafeFile.ReadAllBytes(dir, "missing.png"));
+    }
+}

@@ -1,0 +1,67 @@
+namespace KitchenDays.Engine.Tests;
+
+public class ColliderShapeTests
+{
+    static Mesh MeshOf(string name, params Vector3[] vertices)
+    {
+        var mesh = new Mesh(name);
+        mesh.vertices = vertices;
+        return mesh;
+    }
+
+    [Fact]
+    public void AFlatMeshColliderFallsBackToABoxThatHoldsABody()
+    {
+        using var s = new PhysicsScene();
+        var plate = new GameObject("Plate");
+        plate.AddComponent<MeshCollider>().sharedMesh = MeshOf("quad", new(-2, 0, -2), new(2, 0, -2), new(-2, 0, 2), new(2, 0, 2));
+        var ball = s.Ball("Ball", new Vector3(0, 2, 0));
+        s.Steps(150);
+        Assert.True(ball.transform.position.Y > 0.3f, $"ball at {ball.transform.position}");
+        Assert.DoesNotContain(s.log.entries, e => e.message.Contains("refused"));
+    }
+
+    [Fact]
+    public void ASolidMeshColliderHasItsHullsShape()
+    {
+        using var s = new PhysicsScene();
+        var go = new GameObject("Wedge");
+        go.AddComponent<MeshCollider>().sharedMesh = MeshOf("wedge",
+            new(0, 0, 0), new(2, 0, 0), new(0, 0, 2), new(0, 2, 0));
+        Assert.True(Physics.Raycast(new Vector3(0.1f, 10, 0.1f), -Vector3.UnitY, out var hit));
+        Assert.Equal(1.8f, hit.point.Y, 2);
+        Assert.False(Physics.Raycast(new Vector3(1.5f, 10, 1.5f), -Vector3.UnitY));
+    }
+
+    public static TheoryData<string, Action<GameObject>> DegenerateCases => new()
+    {
+        { "zero scale box", go => { go.transform.localScale = new Vector3(1, 0, 1); go.AddComponent<BoxCollider>(); } },
+        { "zero size sphere", go => go.AddComponent<SphereCollider>().radius = 0 },
+        { "empty mesh", go => go.AddComponent<MeshCollider>().sharedMesh = new Mesh("empty") },
+        { "point mesh", go => go.AddComponent<MeshCollider>().sharedMesh = MeshOf("dot", new(1, 1, 1), new(1, 1, 1)) },
+        { "no mesh", go => go.AddComponent<MeshCollider>() },
+    };
+
+    [Theory]
+    [MemberData(nameof(DegenerateCases))]
+    public void DegenerateShapesAreRefusedWithALogLineNeverThrown(string name, Action<GameObject> build)
+    {
+        using var s = new PhysicsScene();
+        var go = new GameObject("Broken");
+        build(go);
+        go.AddComponent<Rigidbody>();
+        s.Steps(3);
+        Assert.True(s.log.entries.Count(e => e.message.Contains("refused")) == 1, name + ": " + string.Join(" | ", s.log.entries));
+        Assert.Empty(Physics.OverlapSphere(go.transform.position, 2f));
+    }
+
+    [Fact]
+    public void ScalingAnObjectRebuildsItsShape()
+    {
+        using var s = new PhysicsScene();
+        var ball = s.Ball("Ball", Vector3.Zero, 0.5f, body: false);
+        Assert.Empty(Physics.OverlapSphere(new Vector3(1.5f, 0, 0), 0.2f));
+        ball.transform.localScale = new Vector3(4, 4, 4);
+        Assert.Single(Physics.OverlapSphere(new Vector3(1.5f, 0, 0), 0.2f));
+    }
+}

@@ -1,0 +1,129 @@
+namespace KitchenDays.Engine.Tests;
+
+public class RigidbodyForceTests
+{
+    static Rigidbody FreeBody(PhysicsScene s, float mass)
+    {
+        var go = s.Ball("Body", new Vector3(0, 10, 0), gravity: false);
+        var rb = go.GetComponent<Rigidbody>()!;
+        rb.mass = mass;
+        rb.drag = 0;
+        rb.angularDrag = 0;
+        return rb;
+    }
+
+    // Push (10, 0, 0) once; velocity change after one 0.02 s step.
+    [Theory]
+    [InlineData(ForceMode.Force, 1f, 0.2f)]
+    [InlineData(ForceMode.Force, 4f, 0.05f)]
+    [InlineData(ForceMode.Acceleration, 1f, 0.2f)]
+    [InlineData(ForceMode.Acceleration, 4f, 0.2f)]
+    [InlineData(ForceMode.Impulse, 1f, 10f)]
+    [InlineData(ForceMode.Impulse, 4f, 2.5f)]
+    [InlineData(ForceMode.VelocityChange, 1f, 10f)]
+    [InlineData(ForceMode.VelocityChange, 4f, 10f)]
+    public void EachModeChangesVelocityByItsRuleAfterOneStep(ForceMode mode, float mass, float expected)
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, mass);
+        s.Steps(1);
+        rb.AddForce(new Vector3(10, 0, 0), mode);
+        Assert.Equal(0f, rb.velocity.X, 5); // gathered, not applied before the step
+        s.Steps(1);
+        Assert.Equal(expected, rb.velocity.X, 3);
+        s.Steps(1);
+        Assert.Equal(expected, rb.velocity.X, 3); // applied once, not every step
+    }
+
+    [Fact]
+    public void KinematicBodiesIgnoreForces()
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, 1f);
+        rb.isKinematic = true;
+        rb.AddForce(Vector3.UnitX, ForceMode.VelocityChange);
+        s.Steps(2);
+        Assert.Equal(Vector3.Zero, rb.velocity);
+        Assert.Equal(new Vector3(0, 10, 0), rb.transform.position);
+    }
+
+    // Explosion of 100 at the origin, radius 10, as an impulse on a body of mass 1.
+    [Theory]
+    [InlineData(0f, 100f)]
+    [InlineData(5f, 50f)]
+    [InlineData(9.9f, 1f)]
+    [InlineData(12f, 0f)]
+    public void ExplosionForceFallsOffToTheRadius(float distance, float expectedSpeed)
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, 1f);
+        rb.position = new Vector3(distance, 10, 0);
+        rb.AddExplosionForce(100f, new Vector3(0, 10, 0), 10f, 0f, ForceMode.Impulse);
+        s.Steps(1);
+        Assert.Equal(expectedSpeed, rb.velocity.Length(), 2);
+        if (distance > 0 && expectedSpeed > 0) Assert.True(rb.velocity.X > 0, "pushed away from the centre");
+    }
+
+    public static TheoryData<RigidbodyConstraints, Vector3, Vector3> ConstraintCases => new()
+    {
+        { RigidbodyConstraints.None, new(1, 1, 1), new(1, 1, 1) },
+        { RigidbodyConstraints.FreezePositionX, new(1, 1, 1), new(0, 1, 1) },
+        { RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezePositionZ, new(1, 1, 1), new(1, 0, 0) },
+        { RigidbodyConstraints.FreezePosition, new(1, 1, 1), Vector3.Zero },
+        { RigidbodyConstraints.FreezeAll, new(1, 1, 1), Vector3.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(ConstraintCases))]
+    public void FrozenAxesNeitherMoveNorTakeVelocity(RigidbodyConstraints constraints, Vector3 push, Vector3 expected)
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, 1f);
+        rb.constraints = constraints;
+        var start = rb.position;
+        rb.AddForce(push, ForceMode.VelocityChange);
+        s.Steps(10);
+        var v = rb.velocity;
+        Assert.True(Vector3.Distance(expected, v) < 1e-3f, $"velocity {v}");
+        if (expected.X == 0) Assert.Equal(start.X, rb.position.X, 4);
+        if (expected.Y == 0) Assert.Equal(start.Y, rb.position.Y, 4);
+        if (expected.Z == 0) Assert.Equal(start.Z, rb.position.Z, 4);
+    }
+
+    [Theory]
+    [InlineData(RigidbodyConstraints.None, false)]
+    [InlineData(RigidbodyConstraints.FreezeRotation, true)]
+    [InlineData(RigidbodyConstraints.FreezeRotationY, true)]
+    public void FrozenRotationIgnoresTorque(RigidbodyConstraints constraints, bool frozen)
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, 1f);
+        rb.constraints = constraints;
+        rb.AddTorque(new Vector3(0, 5, 0), ForceMode.VelocityChange);
+        s.Steps(5);
+        if (frozen)
+        {
+            Assert.Equal(0f, rb.angularVelocity.Y, 4);
+            Assert.True(MathF.Abs(Quaternion.Dot(rb.rotation, Quaternion.Identity)) > 0.9999f);
+        }
+        else Assert.Equal(5f, rb.angularVelocity.Y, 1);
+    }
+
+    [Fact]
+    public void KinematicMovePositionPushesADynamicBodyAside()
+    {
+        using var s = new PhysicsScene();
+        var pusher = s.Box("Pusher", new Vector3(-3, 0.5f, 0), body: true, kinematic: true);
+        s.Floor();
+        var crate = s.Box("Crate", new Vector3(0, 0.5f, 0), body: true);
+        s.Steps(10);
+        var rb = pusher.GetComponent<Rigidbody>()!;
+        for (int i = 1; i <= 100; i++)
+        {
+            rb.MovePosition(new Vector3(-3 + i * 0.05f, 0.5f, 0));
+            s.Steps(1);
+        }
+        Assert.Equal(2f, pusher.transform.position.X, 2);
+        Assert.True(crate.transform.position.X > 2.4f, $"crate at {crate.transform.position}");
+    }
+}
