@@ -10,6 +10,7 @@ public static class SoundRig
     /// <summary>The framework's manager: children "Music" (looping) and "Sound" (one-shots).</summary>
     public static SoundManager CreateSoundManager(GameSoundData? data = null)
     {
+        KitchenSoundBank.WarmUpInBackground();
         var go = Dormant("SoundManager");
         var manager = go.AddComponent<SoundManager>();
         manager.musicSource = Channel("Music", go.transform, loop: true);
