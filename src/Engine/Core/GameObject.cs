@@ -454,18 +454,14 @@ public sealed class GameObject : EngineObject
             }
             return null;
         }
-        foreach (var go in host.scenes.AllObjects(false))
-            if (go.name == name) return go;
-        return null;
+        return host.scenes.FindFirst(false, go => go.name == name);
     }
 
     public static GameObject? FindWithTag(string tag)
     {
         var host = GameHost.Current;
         if (host is null) return null;
-        foreach (var go in host.scenes.AllObjects(false))
-            if (go._tag == tag) return go;
-        return null;
+        return host.scenes.FindFirst(false, go => go._tag == tag);
     }
 
     public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);
