@@ -10,15 +10,14 @@ public sealed class GameWindow : IDisposable
 {
     static readonly RL.Color Letterbox = new(34, 24, 32, 255);
 
-    readonly WindowOptions _options;
-    public RaylibInputSource input { get; } = new();
+    public RaylibInputSource input { get; }
     public SceneRenderer renderer { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
     bool _focused, _minimised;
 
-    public GameWindow(WindowOptions options)
+    public GameWindow(WindowOptions options, RaylibInputSource? input = null)
     {
-        _options = options;
+        this.input = input ?? new RaylibInputSource();
         var flags = (RL.ConfigFlags)0;
         if (options.msaa) flags |= RL.ConfigFlags.Msaa4xHint;
         if (options.vsync) flags |= RL.ConfigFlags.VSyncHint;
