@@ -25,6 +25,8 @@ public sealed class HostOptions
     public string version { get; init; } = "1.0.0";
     /// <summary>Opens a URL for <see cref="Application.OpenURL"/>; null only records it.</summary>
     public Action<string>? openUrl { get; init; }
+    /// <summary>Where sound goes (the Raylib output in the game); null runs silent.</summary>
+    public IAudioOutput? audioOutput { get; init; }
 
     /// <summary>
     /// Headless options for a test: fake clocks, a <see cref="ScriptedPointer"/>, a <see cref="CaptureLogSink"/>, and a

@@ -18,6 +18,7 @@ internal sealed class PhysicsWorld : IDisposable
     readonly List<BodyRecord> _dynamic = new();
     readonly Dictionary<ulong, Collider> _byShape = new();
     readonly List<PhysicsEvent> _events = new();
+    readonly List<(RigidBodyShape shape, Vector3 center, Quaternion rotation)> _made = new();
     readonly ContactTracker _contacts;
     readonly TriggerTracker _triggers;
     bool _disposed;
@@ -107,19 +108,24 @@ internal sealed class PhysicsWorld : IDisposable
     void Detach(Collider c)
     {
         if (c._body is not { } owner) return;
-        if (c._shape is { } shape)
+        if (c._shape is { } shape) RemoveShape(c, owner, shape);
+        if (c._extraShapes is { } extra)
         {
-            _byShape.Remove(shape.ShapeId);
-            if (shape.RigidBody is not null && owner.body.IsValid)
-            {
-                try { owner.body.RemoveShape(shape, MassInertiaUpdateMode.Preserve); }
-                catch (Exception e) { Log.Warning($"Collider on '{c.gameObject.name}' left its body uncleanly: {e.Message}"); }
-            }
+            foreach (var s in extra) RemoveShape(c, owner, s);
+            extra.Clear();
         }
         c._shape = null;
         owner.colliders.Remove(c);
         owner.shapesDirty = true;
         c._body = null;
+    }
+
+    void RemoveShape(Collider c, BodyRecord owner, RigidBodyShape shape)
+    {
+        _byShape.Remove(shape.ShapeId);
+        if (shape.RigidBody is null || !owner.body.IsValid) return;
+        try { owner.body.RemoveShape(shape, MassInertiaUpdateMode.Preserve); }
+        catch (Exception e) { Log.Warning($"Collider on '{c.gameObject.name}' left its body uncleanly: {e.Message}"); }
     }
 
     /// <summary>The nearest active body on the object or above it.</summary>
@@ -217,19 +223,22 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var c in record.colliders)
         {
             c._shape = null;
+            c._extraShapes?.Clear();
             c._builtVersion = c._shapeVersion;
             c._builtScale = c.transform.lossyScale;
             RelativePose(record, c, out c._relPos, out c._relRot);
-            RigidBodyShape? shape;
-            Vector3 center; Quaternion rot; string? error;
-            try { shape = c.CreateShape(c._builtScale, out center, out rot, out error); }
-            catch (Exception e) { shape = null; center = default; rot = Quaternion.Identity; error = e.Message; }
-            if (shape is null)
+            _made.Clear();
+            bool ok;
+            string? error;
+            try { ok = c.CreateShapes(c._builtScale, record.isStatic, _made, out error); }
+            catch (Exception e) { ok = false; error = e.Message; }
+            if (!ok || _made.Count == 0)
             {
                 Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {error}");
                 continue;
             }
-            parts.Add((c, shape, c._relPos + Vector3.Transform(center, c._relRot), Quaternion.Normalize(c._relRot * rot)));
+            foreach (var (shape, center, rot) in _made)
+                parts.Add((c, shape, c._relPos + Vector3.Transform(center, c._relRot), Quaternion.Normalize(c._relRot * rot)));
         }
 
         record.com = record.rigidbody is { } rb ? rb.CustomCenterOfMass ?? SolidCentre(parts) : Vector3.Zero;
@@ -243,7 +252,8 @@ internal sealed class PhysicsWorld : IDisposable
             try
             {
                 body.AddShape(placed, MassInertiaUpdateMode.Preserve);
-                c._shape = placed;
+                if (c._shape is null) c._shape = placed;
+                else (c._extraShapes ??= new()).Add(placed);
                 _byShape[placed.ShapeId] = c;
             }
             catch (Exception e)

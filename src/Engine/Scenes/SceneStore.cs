@@ -165,7 +165,9 @@ internal sealed class SceneStore
     static void Walk(GameObject go, bool includeInactive, List<GameObject> list)
     {
         if (go._destroyed) return;
-        if (!includeInactive && !go._activeInHierarchy) return;
+        // While a scene wakes object by object, the ones not reached yet already count as active (a search made
+        // from an early Awake finds them, as managers read through singletons rely on).
+        if (!includeInactive && !go._activeInHierarchy && !(go._scene is { isLive: true } && go.activeInTree)) return;
         list.Add(go);
         foreach (var c in go._transform._children) Walk(c._gameObject, includeInactive, list);
     }

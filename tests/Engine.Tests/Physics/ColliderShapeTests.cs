@@ -64,4 +64,45 @@ public class ColliderShapeTests
         ball.transform.localScale = new Vector3(4, 4, 4);
         Assert.Single(Physics.OverlapSphere(new Vector3(1.5f, 0, 0), 0.2f));
     }
+
+    /// <summary>A V-shaped trough: two slopes meeting at y = 0 with their rims at y = 2; fronts face up.</summary>
+    static Mesh Trough()
+    {
+        var mesh = new Mesh("trough");
+        mesh.vertices = [new(-2, 2, -2), new(-2, 2, 2), new(0, 0, -2), new(0, 0, 2), new(2, 2, -2), new(2, 2, 2)];
+        mesh.triangles = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4];
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
+    [Theory]
+    [InlineData(false, 1.2f)] // the real surface: the ball rolls down into the groove
+    [InlineData(true, 2.2f)]  // the convex hull: the groove is filled in and the ball stays on top
+    public void StaticMeshCollidersKeepTheirHollowsUnlessConvex(bool convex, float bound)
+    {
+        using var s = new PhysicsScene();
+        var trough = new GameObject("Trough");
+        var mc = trough.AddComponent<MeshCollider>();
+        mc.sharedMesh = Trough();
+        mc.convex = convex;
+        var ball = s.Ball("Ball", new Vector3(0.3f, 3.5f, 0), 0.3f);
+        s.Steps(200);
+        float y = ball.transform.position.Y;
+        if (convex) Assert.True(y > bound, $"ball at {y}");
+        else Assert.True(y < bound && y > 0f, $"ball at {y}");
+    }
+
+    [Fact]
+    public void AMeshColliderWithoutAMeshTakesTheMeshFiltersMesh()
+    {
+        using var s = new PhysicsScene();
+        var go = new GameObject("Crate");
+        go.AddComponent<MeshFilter>().sharedMesh = MeshOf("cube",
+            new(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1));
+        var mc = go.AddComponent<MeshCollider>();
+        mc.convex = true;
+        Assert.NotNull(mc.sharedMesh);
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal(1f, hit.point.Y, 3);
+    }
 }

@@ -1,0 +1,11 @@
+namespace KitchenDays.Engine;
+
+public sealed class AnimatorControllerParameter
+{
+    public string name = "";
+    public AnimatorControllerParameterType type;
+    public float defaultFloat;
+    public int defaultInt;
+    public bool defaultBool;
+    public int nameHash => Animator.StringToHash(name);
+}

@@ -1,0 +1,13 @@
+namespace KitchenDays.Engine;
+
+/// <summary>What a clip track animates on the object at its path.</summary>
+public enum ClipTrackKind
+{
+    LocalPosition,
+    LocalEuler,
+    LocalScale,
+    /// <summary>The object's active flag; holds each key's value until the next key.</summary>
+    Active,
+    /// <summary>A colour property of the renderer's material.</summary>
+    MaterialColor,
+}

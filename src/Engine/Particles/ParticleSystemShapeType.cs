@@ -1,0 +1,10 @@
+namespace KitchenDays.Engine;
+
+public enum ParticleSystemShapeType
+{
+    Sphere,
+    Hemisphere,
+    Cone,
+    Box,
+    Circle,
+}

@@ -1,0 +1,7 @@
+namespace KitchenDays.Engine;
+
+/// <summary>Called when the pointer went down on this object (or a child without its own handler).</summary>
+public interface IPointerDownHandler : IEventSystemHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace KitchenDays.Engine;
+
+public enum PointerButton
+{
+    Left = 0,
+}

@@ -1,0 +1,7 @@
+namespace KitchenDays.Engine;
+
+public enum FontStyle
+{
+    Normal = 0,
+    Bold = 1,
+}

@@ -1,0 +1,268 @@
+using System.Numerics;
+
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// Rectangle layout of a UI object. The object's <see cref="Transform"/> stays its transform; this
+/// component owns the rectangle (anchors, pivot, size) and writes the pivot's place into
+/// <c>transform.localPosition</c> (x, y; z is left alone). Positions are in the parent's local space,
+/// which for UI under a canvas is reference pixels (see <see cref="UiSpace"/>).
+/// <para>
+/// The stored fields (anchors, pivot, anchored position, size delta) are the truth, as in an inspector.
+/// The local position is brought in line lazily (<see cref="Sync"/>): when the parent's rectangle changes,
+/// the anchored position is kept and the local position moves; when something else moved the transform
+/// (a tween, a script, <c>SetParent</c> keeping the world pose), the new place is adopted and the
+/// anchored position follows it.
+/// </para>
+/// A root canvas's rectangle is always the whole reference canvas.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    Vector2 _anchorMin = new(0.5f, 0.5f);
+    Vector2 _anchorMax = new(0.5f, 0.5f);
+    Vector2 _pivot = new(0.5f, 0.5f);
+    Vector2 _anchoredPosition;
+    Vector2 _sizeDelta = new(100f, 100f);
+    Vector3 _lastWritten;
+    bool _placed;
+
+    public Vector2 anchorMin { get => _anchorMin; set => _anchorMin = value; }
+    public Vector2 anchorMax { get => _anchorMax; set => _anchorMax = value; }
+    public Vector2 pivot { get => _pivot; set => _pivot = value; }
+
+    /// <summary>Size beyond the span of the anchors (equal anchors: the size itself).</summary>
+    public Vector2 sizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+
+    /// <summary>The pivot's offset from the anchor reference point.</summary>
+    public Vector2 anchoredPosition
+    {
+        get { Sync(); return _anchoredPosition; }
+        set { Sync(); _anchoredPosition = value; Place(); }
+    }
+
+    /// <summary>Offset of the lower-left corner from the lower-left anchor.</summary>
+    public Vector2 offsetMin
+    {
+        get => anchoredPosition - _sizeDelta * _pivot;
+        set
+        {
+            var change = value - offsetMin;
+            _sizeDelta -= change;
+            anchoredPosition += change * (Vector2.One - _pivot);
+        }
+    }
+
+    /// <summary>Offset of the upper-right corner from the upper-right anchor.</summary>
+    public Vector2 offsetMax
+    {
+        get => anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set
+        {
+            var change = value - offsetMax;
+            _sizeDelta += change;
+            anchoredPosition += change * _pivot;
+        }
+    }
+
+    /// <summary>The rectangle in this object's local space (relative to the pivot).</summary>
+    public Rect rect
+    {
+        get
+        {
+            var size = Size();
+            return new Rect(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>True when this is the rectangle of a canvas with no canvas above it.</summary>
+    public bool isRootCanvasRect
+    {
+        get
+        {
+            var canvas = gameObject.GetComponent<Canvas>();
+            return canvas != null && canvas.isRootCanvas;
+        }
+    }
+
+    /// <summary>The parent's rectangle component, if the parent has one.</summary>
+    public RectTransform? parentRect
+    {
+        get
+        {
+            var p = transform.parent;
+            if (p == null) return null;
+            var rt = p.gameObject.GetComponent<RectTransform>();
+            return rt == null ? null : rt;
+        }
+    }
+
+    /// <summary>Sets anchors to fill the parent, with zero offsets.</summary>
+    public void Stretch()
+    {
+        _anchorMin = Vector2.Zero;
+        _anchorMax = Vector2.One;
+        _sizeDelta = Vector2.Zero;
+        anchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Sets the size along one axis (0 = x, 1 = y) whatever the anchors' span.</summary>
+    public void SetSizeWithCurrentAnchors(int axis, float size)
+    {
+        var span = AnchorSpan();
+        if (axis == 0) _sizeDelta.X = size - span.X;
+        else _sizeDelta.Y = size - span.Y;
+    }
+
+    /// <summary>
+    /// The four corners in canvas space (reference pixels): bottom-left, top-left, top-right, bottom-right.
+    /// Rotation and scale of the transforms on the way up are included (a pressed button grows here).
+    /// </summary>
+    public void GetWorldCorners(Vector3[] corners)
+    {
+        if (corners == null || corners.Length < 4) throw new ArgumentException("Needs an array of four corners", nameof(corners));
+        var r = rect;
+        var m = GetCanvasMatrix();
+        corners[0] = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0), m);
+        corners[1] = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0), m);
+        corners[2] = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0), m);
+        corners[3] = Vector3.Transform(new Vector3(r.xMax, r.yMin, 0), m);
+    }
+
+    /// <summary>The axis-aligned box around the four corners, in canvas space.</summary>
+    public Rect GetCanvasRect()
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        var r = rect;
+        var m = GetCanvasMatrix();
+        c[0] = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0), m);
+        c[1] = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0), m);
+        c[2] = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0), m);
+        c[3] = Vector3.Transform(new Vector3(r.xMax, r.yMin, 0), m);
+        float x0 = c[0].X, x1 = c[0].X, y0 = c[0].Y, y1 = c[0].Y;
+        for (int i = 1; i < 4; i++)
+        {
+            x0 = MathF.Min(x0, c[i].X); x1 = MathF.Max(x1, c[i].X);
+            y0 = MathF.Min(y0, c[i].Y); y1 = MathF.Max(y1, c[i].Y);
+        }
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>Local space (relative to the pivot) to canvas space (reference pixels).</summary>
+    public Matrix4x4 GetCanvasMatrix()
+    {
+        Sync();
+        if (isRootCanvasRect)
+        {
+            var size = UiSpace.ReferenceSize;
+            return Matrix4x4.CreateTranslation(size.X * _pivot.X, size.Y * _pivot.Y, 0);
+        }
+        var m = LocalMatrix(transform);
+        var p = transform.parent;
+        while (p != null)
+        {
+            var prt = p.gameObject.GetComponent<RectTransform>();
+            if (prt != null) return m * prt.GetCanvasMatrix();
+            m *= LocalMatrix(p);
+            p = p.parent;
+        }
+        return m;
+    }
+
+    /// <summary>A canvas-space point in this rectangle's local space; false when the mapping is degenerate.</summary>
+    public bool CanvasToLocalPoint(Vector2 canvasPoint, out Vector2 local)
+    {
+        if (!Matrix4x4.Invert(GetCanvasMatrix(), out var inv))
+        {
+            local = default;
+            return false;
+        }
+        var p = Vector3.Transform(new Vector3(canvasPoint, 0), inv);
+        local = new Vector2(p.X, p.Y);
+        return true;
+    }
+
+    /// <summary>True when a canvas-space point lies inside this rectangle (edges included).</summary>
+    public bool ContainsCanvasPoint(Vector2 canvasPoint)
+    {
+        if (!CanvasToLocalPoint(canvasPoint, out var local)) return false;
+        var r = rect;
+        return local.X >= r.xMin && local.X <= r.xMax && local.Y >= r.yMin && local.Y <= r.yMax;
+    }
+
+    /// <summary>
+    /// Brings the transform's local position in line with the stored layout, or adopts a move made from outside.
+    /// </summary>
+    public void Sync()
+    {
+        var t = transform;
+        var lp = t.localPosition;
+        Vector2 target;
+        if (isRootCanvasRect)
+        {
+            var size = UiSpace.ReferenceSize;
+            target = new Vector2(size.X * _pivot.X, size.Y * _pivot.Y);
+        }
+        else
+        {
+            var reference = AnchorReference();
+            if (_placed && (lp.X != _lastWritten.X || lp.Y != _lastWritten.Y))
+            {
+                _anchoredPosition = new Vector2(lp.X - reference.X, lp.Y - reference.Y);
+                _lastWritten = lp;
+                return;
+            }
+            target = reference + _anchoredPosition;
+        }
+        Write(t, lp, target);
+    }
+
+    protected internal override void Awake() => Sync();
+
+    void Place()
+    {
+        var t = transform;
+        var lp = t.localPosition;
+        Vector2 target = isRootCanvasRect
+            ? UiSpace.ReferenceSize * _pivot
+            : AnchorReference() + _anchoredPosition;
+        Write(t, lp, target);
+    }
+
+    void Write(Transform t, Vector3 lp, Vector2 target)
+    {
+        var want = new Vector3(target.X, target.Y, lp.Z);
+        if (lp.X != want.X || lp.Y != want.Y) t.localPosition = want;
+        _lastWritten = t.localPosition;
+        _placed = true;
+    }
+
+    Vector2 Size()
+    {
+        if (isRootCanvasRect) return UiSpace.ReferenceSize;
+        return AnchorSpan() + _sizeDelta;
+    }
+
+    Vector2 AnchorSpan()
+    {
+        var parent = ParentLocalRect();
+        return parent.size * (_anchorMax - _anchorMin);
+    }
+
+    /// <summary>Where the anchored position is measured from, in the parent's local space.</summary>
+    Vector2 AnchorReference()
+    {
+        var parent = ParentLocalRect();
+        var lo = parent.min + parent.size * _anchorMin;
+        var hi = parent.min + parent.size * _anchorMax;
+        return lo + (hi - lo) * _pivot;
+    }
+
+    Rect ParentLocalRect()
+    {
+        var prt = parentRect;
+        return prt == null ? new Rect(0, 0, 0, 0) : prt.rect;
+    }
+
+    static Matrix4x4 LocalMatrix(Transform t) =>
+        Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) * Matrix4x4.CreateTranslation(t.localPosition);
+}

@@ -1,0 +1,17 @@
+namespace KitchenDays.Game;
+
+/// <summary>Level tracking payloads, heard on the persistent half of the bus.</summary>
+public static class EventsNeedToTrack
+{
+    public class OnStartLevel : IEventParameterBase
+    {
+        /// <summary>Saved level index + 1.</summary>
+        public int LevelNumber;
+    }
+
+    public class OnFinishLevel : IEventParameterBase
+    {
+        /// <summary>Saved level index + 1, before the advance.</summary>
+        public int LevelNumber;
+    }
+}

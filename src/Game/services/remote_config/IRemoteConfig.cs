@@ -1,0 +1,6 @@
+namespace KitchenDays.Game;
+
+/// <summary>Marker of typed configuration records.</summary>
+public interface IRemoteConfig
+{
+}

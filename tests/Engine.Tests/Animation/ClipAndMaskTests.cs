@@ -1,0 +1,68 @@
+namespace KitchenDays.Engine.Tests.Animation;
+
+public class ClipAndMaskTests
+{
+    [Theory]
+    // time, expected x of a linear move 0 → 2 (at 1 s) → 2 (at 2 s)
+    [InlineData(-1f, 0f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(1f, 2f)]
+    [InlineData(1.5f, 2f)]
+    [InlineData(9f, 2f)]
+    public void Linear_position_track_interpolates_and_holds_its_ends(float time, float x)
+    {
+        var clip = AnimationClip.Create("Slide").Move("Pan", 0f, Vector3.Zero).Move("Pan", 1f, new Vector3(2, 0, 0)).Move("Pan", 2f, new Vector3(2, 0, 0));
+        Assert.Equal(2f, clip.length);
+        Assert.Equal(x, clip.FindTrack("Pan", ClipTrackKind.LocalPosition)!.SampleVector(time).X, 4);
+    }
+
+    [Fact]
+    public void Smooth_tracks_pass_through_keys_without_corners()
+    {
+        var clip = AnimationClip.Create("Bob").Move("", 0f, Vector3.Zero).Move("", 1f, Vector3.UnitY).Move("", 2f, Vector3.Zero).Smooth();
+        var track = clip.FindTrack("", ClipTrackKind.LocalPosition)!;
+        Assert.Equal(1f, track.SampleVector(1f).Y, 4);
+        Assert.True(track.SampleVector(0.9f).Y < 1f && track.SampleVector(1.1f).Y < 1f); // a rounded top
+        Assert.Equal(track.SampleVector(0.9f).Y, track.SampleVector(1.1f).Y, 4);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.49f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(2f, true)]
+    public void Active_track_steps(float time, bool expected)
+    {
+        var clip = AnimationClip.Create("Show", 1f).Active("Vfx", 0f, false).Active("Vfx", 0.5f, true);
+        Assert.Equal(expected, clip.FindTrack("Vfx", ClipTrackKind.Active)!.SampleActive(time));
+    }
+
+    [Fact]
+    public void Events_are_kept_in_time_order_with_their_arguments()
+    {
+        var clip = AnimationClip.Create("Eat", 1f).Event(0.8f, "PlayAudioWithName", "Yum").Event(0.2f, "Bite", 3).Event(0.5f, "Chew", 0.5f);
+        Assert.Equal(new[] { "Bite", "Chew", "PlayAudioWithName" }, clip.events.Select(e => e.functionName));
+        Assert.Equal(AnimationEventArgument.String, clip.events[2].argument);
+        Assert.Equal("Yum", clip.events[2].stringParameter);
+        Assert.Equal(3, clip.events[0].intParameter);
+    }
+
+    [Theory]
+    // path, allowed when LeftArm and LeftHandIK are off
+    [InlineData("Body/LeftArm", false)]
+    [InlineData("Body/LeftArm/Hand/Finger", false)]
+    [InlineData("Body/LeftArmor", true)]
+    [InlineData("Body/RightArm", true)]
+    [InlineData("Body/LeftArm/HandIK", true)]   // a more specific part that is on wins
+    [InlineData("", true)]
+    public void Mask_switches_body_parts_by_path(string path, bool allowed)
+    {
+        var mask = new AvatarMask()
+            .MapBodyPart(AvatarMaskBodyPart.LeftArm, "Body/LeftArm")
+            .MapBodyPart(AvatarMaskBodyPart.LeftHandIK, "Body/LeftArm/HandIK");
+        mask.SetHumanoidBodyPartActive(AvatarMaskBodyPart.LeftArm, false);
+        Assert.Equal(allowed, mask.Allows(path));
+        mask.SetHumanoidBodyPartActive(AvatarMaskBodyPart.LeftArm, true);
+        Assert.True(mask.Allows(path));
+    }
+}
