@@ -56,7 +56,7 @@ public static class Program
         }
 
         GameWindow window;
-        try { window = new GameWindow(new WindowOptions(), input); }
+        try { window = new GameWindow(new WindowOptions { fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "Comfortaa-Bold.ttf") }, input); }
         catch (InvalidOperationException e)
         {
             Console.Error.WriteLine($"kitchendays: {e.Message}");

@@ -17,8 +17,8 @@ public static class DemoKitchenScene
 
         var cam = s.Create<Camera>("Main Camera");
         cam.gameObject.tag = Camera.MainCameraTag;
-        cam.transform.position = new Vector3(0, 0.6f, -0.78f);
-        cam.transform.rotation = Mathx.Euler(22, 0, 0);
+        cam.transform.position = new Vector3(0, 0.62f, -0.84f);
+        cam.transform.rotation = Mathx.Euler(23.5f, 0, 0);
         cam.fieldOfView = 56;
         cam.nearClipPlane = 0.05f;
         cam.farClipPlane = 60;
@@ -31,6 +31,38 @@ public static class DemoKitchenScene
 
         BuildRoom(s);
         BuildCounterTop(s);
+        BuildHud(s);
+    }
+
+    static void BuildHud(SceneBuilder s)
+    {
+        var canvas = UiParts.Canvas(s, "HUD").transform;
+        var top = new Vector2(0.5f, 1);
+
+        // Day badge and progress bar along the top.
+        var panel = UiParts.Panel(s, canvas, "day panel", top, new Vector2(-40, -140), new Vector2(420, 140));
+        UiParts.Label(s, panel.transform, "Day 1", 72);
+        var bar = UiParts.Image(s, canvas, "progress back", top, new Vector2(-30, -275), new Vector2(760, 64), UiSprites.RoundedPanel(30, 7), Palette.ProgressBack);
+        var fill = UiParts.Image(s, bar.transform, "progress fill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(736, 44), UiSprites.RoundedFill(20), Palette.ProgressFill);
+        fill.type = ImageType.SlicedFilled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillAmount = 0.62f;
+        UiParts.Image(s, bar.transform, "star", new Vector2(1, 0.5f), new Vector2(10, 4), new Vector2(120, 120), UiSprites.Star(), Color.white);
+
+        // Coins in the corner.
+        var coins = UiParts.Panel(s, canvas, "coin panel", new Vector2(1, 1), new Vector2(-150, -140), new Vector2(230, 96));
+        UiParts.Image(s, coins.transform, "coin", new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(100, 100), UiSprites.Coin(), Color.white);
+        var amount = UiParts.Label(s, coins.transform, "125", 52);
+        amount.rectTransform.offsetMin = new Vector2(60, 0);
+
+        // What to do, near the bottom, in a friendly pill.
+        var hint = UiParts.Panel(s, canvas, "hint", new Vector2(0.5f, 0), new Vector2(0, 240), new Vector2(760, 120));
+        UiParts.Label(s, hint.transform, "Slice the tomatoes!", 56);
+        var button = UiParts.Image(s, canvas, "go button", new Vector2(0.5f, 0), new Vector2(0, 95), new Vector2(380, 110), UiSprites.RoundedPanel(), Palette.ButtonGreen);
+        var go = UiParts.Label(s, button.transform, "GO!", 64, Palette.TextLight);
+        go.outline = true;
+        go.outlineColor = Palette.Outline;
+        go.outlineWidth = 4;
     }
 
     static void BuildRoom(SceneBuilder s)

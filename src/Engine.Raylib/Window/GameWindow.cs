@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     public RaylibInputSource input { get; }
     public SceneRenderer renderer { get; }
+    public UiRenderer ui { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
     bool _focused, _minimised;
 
@@ -31,6 +32,7 @@ public sealed class GameWindow : IDisposable
         RL.Raylib.SetTargetFPS(60);
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
         renderer = new SceneRenderer();
+        ui = new UiRenderer(renderer.textures, options.fontPath);
         Graphics.device = renderer;
     }
 
@@ -61,6 +63,7 @@ public sealed class GameWindow : IDisposable
             RL.Raylib.BeginDrawing();
             RL.Raylib.ClearBackground(Letterbox);
             renderer.RenderFrame(host);
+            ui.Draw(host, layout, RL.Raylib.GetRenderHeight());
             foreach (var o in _overlays) o(layout);
             bool last = frames.HasValue && done + 1 >= frames.Value;
             if (last && capture != null)
@@ -85,6 +88,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         if (Graphics.device == renderer) Graphics.device = null;
+        ui.Dispose();
         renderer.Dispose();
         RL.Raylib.CloseWindow();
     }
