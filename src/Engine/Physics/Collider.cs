@@ -86,6 +86,30 @@ public abstract partial class Collider : Component
         }
     }
 
+    /// <summary>Casts a ray against this collider alone (as it is now), ignoring every other collider.</summary>
+    public bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance)
+    {
+        hitInfo = default;
+        PhysicsWorld.Current?.SyncTransforms();
+        var dir = ray.direction;
+        if (_shape is null || dir.LengthSquared() < 1e-12f || !ray.origin.IsFinite() || float.IsNaN(maxDistance)) return false;
+        bool found = false;
+        float best = maxDistance;
+        Vector3 bestNormal = default;
+        void Try(RigidBodyShape s)
+        {
+            if (s.RigidBody is null || !s.RayCast(ray.origin.ToJ(), dir.ToJ(), out var n, out var lambda)) return;
+            // Starting inside does not count, as with the world's rays.
+            if (lambda <= 0f && n == JVector.Zero) return;
+            if (lambda > best) return;
+            best = lambda; bestNormal = n.ToV(); found = true;
+        }
+        Try(_shape);
+        if (_extraShapes is { } extra) foreach (var e in extra) Try(e);
+        if (found) hitInfo = new RaycastHit { point = ray.origin + dir * best, normal = bestNormal, distance = best, collider = this };
+        return found;
+    }
+
     /// <summary>Builds this collider's shape in its own space with <paramref name="scale"/> applied; null with a reason when degenerate.</summary>
     internal abstract RigidBodyShape? CreateShape(Vector3 scale, out Vector3 center, out Quaternion rotation, out string? error);
 
