@@ -38,8 +38,11 @@ public static class Program
 
         // Scenes are checked before a window opens, so a wrong name is reported even without a display.
         var input = new RaylibInputSource();
+        // Screenshot runs stay silent; otherwise a machine without a sound card falls back to silence by itself.
+        using var audio = screenshotPath != null ? RaylibAudioOutput.Silent("screenshot run") : RaylibAudioOutput.Open();
         using var host = new GameHost(new HostOptions
         {
+            audioOutput = audio,
             clock = new SystemClock(),
             wallClock = new SystemWallClock(),
             input = input,
