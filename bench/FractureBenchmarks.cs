@@ -15,7 +15,7 @@ public class FractureBenchmarks
 
     [Benchmark]
     public int TenFragments() =>
-        Fragmenter.FracturePieces(new FragmentData(mesh), options, new Random(7)).pieces.Count;
+        Fragmenter.FracturePieces(new FragmentData(mesh), options, new GameRandom(7)).pieces.Count;
 
     /// <summary>The whole mesh side of a fracture with default options: pieces, then one mesh per piece.</summary>
     [Benchmark]
@@ -28,7 +28,7 @@ public class FractureBenchmarks
     int BuildAll(bool detectFloatingFragments)
     {
         int n = 0;
-        foreach (var piece in Fragmenter.FracturePieces(new FragmentData(mesh), options, new Random(7)).pieces)
+        foreach (var piece in Fragmenter.FracturePieces(new FragmentData(mesh), options, new GameRandom(7)).pieces)
             n += Fragmenter.BuildFragmentMeshes(piece, detectFloatingFragments).Count;
         return n;
     }

@@ -49,6 +49,7 @@ public class ConstrainedTriangulator : Triangulator
         }
         ComputeTriangulation();
         ApplyConstraints();
+        if (failed.Count > 0) Log.Warning($"Cut face: {failed.Count} of {constraints.Count} outline edges could not be placed");
         DiscardTrianglesViolatingConstraints();
         DiscardTrianglesWithSuperTriangleVertices();
         return TriangulationToIndices();
@@ -184,7 +185,11 @@ public class ConstrainedTriangulator : Triangulator
                 int a = triangulation[r + edgeVertex1[col]], b = triangulation[r + edgeVertex2[col]];
                 if (Crosses(v1, v2, a, b)) { next = new EdgeConstraint(a, b, t, nb, col); break; }
             }
-            if (next == null) return false;
+            if (next == null)
+            {
+                Log.Warning("Failed to find final triangle, exiting early.");
+                return false;
+            }
             queue.Enqueue(next);
             prev = t;
             t = next.t2;

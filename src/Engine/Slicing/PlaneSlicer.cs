@@ -43,4 +43,32 @@ public static class PlaneSlicer
         var localNormal = Vector3.TransformNormal(worldNormal, Matrix4x4.Transpose(localToWorld));
         return Slice(mesh, localPosition, localNormal, region, crossSectionSubmesh);
     }
+
+    /// <summary>
+    /// Cuts an object's mesh by a world-space plane. Null when the object has no mesh or the plane misses it.
+    /// A hull object made earlier by this library carries a <see cref="HullMarker"/>, so later cuts keep adding to its
+    /// cross-section submesh.
+    /// </summary>
+    public static SlicedHull? Slice(GameObject obj, Vector3 worldPosition, Vector3 worldNormal, TextureRegion region)
+    {
+        var mesh = obj.GetComponent<MeshFilter>()?.sharedMesh;
+        if (mesh == null) return null;
+        int existing = obj.GetComponent<HullMarker>() is { } marker ? marker.crossSectionSubmesh : -1;
+        return SliceInWorld(mesh, obj.transform.localToWorldMatrix, worldPosition, worldNormal, region, existing);
+    }
+
+    public static SlicedHull? Slice(GameObject obj, Vector3 worldPosition, Vector3 worldNormal) =>
+        Slice(obj, worldPosition, worldNormal, TextureRegion.Full);
+
+    /// <summary>
+    /// Cuts an object and builds both hull objects at once: [upper, lower], or null when nothing was cut.
+    /// The original is left as it is.
+    /// </summary>
+    public static GameObject[]? SliceInstantiate(GameObject obj, Vector3 worldPosition, Vector3 worldNormal,
+        TextureRegion region, Material? crossSection = null)
+    {
+        var hull = Slice(obj, worldPosition, worldNormal, region);
+        if (hull == null) return null;
+        return [hull.CreateUpperHull(obj, crossSection), hull.CreateLowerHull(obj, crossSection)];
+    }
 }
