@@ -7,6 +7,7 @@ namespace KitchenDays.Bench;
 /// so it covers falling, the first impacts and settling. Steps per second = 100 / mean time.
 /// </summary>
 [MemoryDiagnoser]
+[InProcess] // the bench project and its assembly have different names, which the out-of-process runner cannot follow
 public class PhysicsBench
 {
     const int Boxes = 200;

@@ -46,8 +46,11 @@ public static class Program
         using (window)
         {
             var layout = window.CurrentLayout();
+            // Screenshot runs stay silent; otherwise a machine without a sound card falls back to silence by itself.
+            using var audio = screenshotPath != null ? RaylibAudioOutput.Silent("screenshot run") : RaylibAudioOutput.Open();
             using var host = new GameHost(new HostOptions
             {
+                audioOutput = audio,
                 clock = new SystemClock(),
                 wallClock = new SystemWallClock(),
                 input = window.input,

@@ -188,7 +188,7 @@ public sealed class Animator : Behaviour
             object target = t;
             if (track.kind == ClipTrackKind.MaterialColor)
             {
-                var r = t.GetComponent<IAnimatedColorTarget>();
+                var r = t.GetComponent<Renderer>();
                 if (r == null) continue;
                 target = r;
             }
@@ -254,9 +254,10 @@ public sealed class Animator : Behaviour
                 }
             case ClipTrackKind.MaterialColor:
                 {
-                    var r = (IAnimatedColorTarget)target;
+                    var m = ((Renderer)target).material; // the renderer's own copy, so shared materials stay untouched
+                    if (m == null) break;
                     var c = b.color * (1f / b.weight);
-                    r.SetAnimatedColor(property, k >= 1f ? c : Color.LerpUnclamped(r.GetAnimatedColor(property), c, k));
+                    m.SetColor(property, k >= 1f ? c : Color.LerpUnclamped(m.GetColor(property), c, k));
                     break;
                 }
         }

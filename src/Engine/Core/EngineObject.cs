@@ -135,10 +135,14 @@ public abstract class EngineObject
     {
         var host = GameHost.Current;
         if (host is null) return null;
-        foreach (var go in host.scenes.AllObjects(includeInactive))
+        T? found = null;
+        host.scenes.FindFirst(includeInactive, go =>
+        {
             foreach (var c in go.ComponentsView)
-                if (c is T t && !c._destroyed) return t;
-        return null;
+                if (c is T t && !c._destroyed) { found = t; return true; }
+            return false;
+        });
+        return found;
     }
 
     /// <summary>Every component of type T on active objects of every loaded scene and the persistent set.</summary>
@@ -147,9 +151,12 @@ public abstract class EngineObject
         var host = GameHost.Current;
         if (host is null) return [];
         var list = new List<T>();
-        foreach (var go in host.scenes.AllObjects(includeInactive))
+        host.scenes.FindFirst(includeInactive, go =>
+        {
             foreach (var c in go.ComponentsView)
                 if (c is T t && !c._destroyed) list.Add(t);
+            return false;
+        });
         return [.. list];
     }
 }

@@ -134,47 +134,50 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>Recomputes active-in-hierarchy for this subtree and runs the enable/disable transitions it causes.</summary>
-    internal void RefreshActiveTree()
+    internal void RefreshActiveTree() => RefreshActive([this]);
+
+    /// <summary>
+    /// Recomputes active-in-hierarchy for several subtrees, then runs the transitions. Every flag is set before the
+    /// first hook runs, so an Awake early in a scene already sees the later objects as active.
+    /// </summary>
+    internal static void RefreshActive(IReadOnlyList<GameObject> roots)
     {
-        if (_destroyed) return;
-        bool now = ComputeActive();
-        if (now == _activeInHierarchy)
-        {
-            // Children may still differ (e.g. a subtree re-parented under an active object while it was dormant).
-            if (now) foreach (var child in _transform.ChildrenSnapshot()) child._gameObject.RefreshActiveTree();
-            return;
-        }
-        _activeInHierarchy = now;
+        var changed = new List<GameObject>();
+        foreach (var r in roots)
+            if (!r._destroyed) r.Mark(changed);
+        if (changed.Count == 0) return;
         var host = GameHost.Current;
-        if (now)
+        if (host is null) return;
+        foreach (var go in changed)
         {
-            // Wake this object's components in order, then its children depth first.
-            if (host is not null)
+            if (go._destroyed) continue;
+            if (go._activeInHierarchy)
             {
-                var comps = _components.ToArray();
-                foreach (var c in comps)
+                // Woken in authoring order, each object's components in order.
+                foreach (var c in go._components.ToArray())
                 {
-                    if (_destroyed || !_activeInHierarchy) return;
+                    if (go._destroyed || !go._activeInHierarchy) break;
                     if (!c._destroyed) host.lifecycle.ActivateComponent(c);
                 }
             }
-            foreach (var child in _transform.ChildrenSnapshot())
+            else
             {
-                if (_destroyed || !_activeInHierarchy) return;
-                child._gameObject.RefreshActiveTree();
-            }
-        }
-        else
-        {
-            if (host is not null)
-            {
-                var comps = _components.ToArray();
-                foreach (var c in comps)
+                foreach (var c in go._components.ToArray())
                     if (!c._destroyed) host.lifecycle.DeactivateComponent(c);
             }
-            foreach (var child in _transform.ChildrenSnapshot())
-                child._gameObject.RefreshActiveTree();
         }
+    }
+
+    void Mark(List<GameObject> changed)
+    {
+        bool now = ComputeActive();
+        if (now != _activeInHierarchy)
+        {
+            _activeInHierarchy = now;
+            changed.Add(this);
+        }
+        else if (!now) return;   // stays off: so do its children
+        foreach (var child in _transform._children) child._gameObject.Mark(changed);
     }
 
     /// <summary>Moves a root (and its subtree) to another scene or store without running hooks.</summary>
@@ -451,18 +454,14 @@ public sealed class GameObject : EngineObject
             }
             return null;
         }
-        foreach (var go in host.scenes.AllObjects(false))
-            if (go.name == name) return go;
-        return null;
+        return host.scenes.FindFirst(false, go => go.name == name);
     }
 
     public static GameObject? FindWithTag(string tag)
     {
         var host = GameHost.Current;
         if (host is null) return null;
-        foreach (var go in host.scenes.AllObjects(false))
-            if (go._tag == tag) return go;
-        return null;
+        return host.scenes.FindFirst(false, go => go._tag == tag);
     }
 
     public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);

@@ -63,7 +63,15 @@ public sealed class ParticleSystem : Component
     public Vector3 ToWorld(Vector3 particlePosition) =>
         main.simulationSpace == ParticleSystemSimulationSpace.Local ? transform.TransformPoint(particlePosition) : particlePosition;
 
+    public ParticleSystemRenderer? particleRenderer => GetComponent<ParticleSystemRenderer>();
+
     // ---- lifecycle ---------------------------------------------------------------------------------
+
+    /// <summary>Every system comes with its renderer, as authors expect to find one.</summary>
+    protected internal override void Awake()
+    {
+        if (GetComponent<ParticleSystemRenderer>() == null) gameObject.AddComponent<ParticleSystemRenderer>();
+    }
 
     protected internal override void OnEnable()
     {

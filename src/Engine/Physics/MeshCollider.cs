@@ -20,6 +20,18 @@ public sealed class MeshCollider : Collider
     /// <summary>Most hull points kept; more points follow the mesh closer and cost more per contact.</summary>
     public int maxHullPoints { get => _maxPoints; set { _maxPoints = Math.Max(4, value); MarkShapeDirty(); } }
 
+    protected internal override void Awake()
+    {
+        base.Awake();
+        TakeFilterMesh();
+    }
+
+    /// <summary>Like the original platform, a mesh collider without a mesh takes its object's mesh filter's mesh.</summary>
+    void TakeFilterMesh()
+    {
+        if (_mesh is null && GetComponent<MeshFilter>() is { sharedMesh: { } m }) _mesh = m;
+    }
+
     /// <summary>A mesh edited in place is picked up before the next step.</summary>
     internal bool MeshChanged => _mesh is not null && _mesh.version != _builtMeshVersion;
 
@@ -27,6 +39,7 @@ public sealed class MeshCollider : Collider
     {
         center = Vector3.Zero;
         rotation = Quaternion.Identity;
+        TakeFilterMesh();
         _builtMeshVersion = _mesh?.version ?? -1;
         if (_mesh is null) { error = "no mesh"; return null; }
         if (IsZeroScale(scale)) { error = "zero scale"; return null; }
@@ -50,5 +63,39 @@ public sealed class MeshCollider : Collider
                 error = $"mesh '{_mesh.name}': {hull.reason}";
                 return null;
         }
+    }
+
+    /// <summary>
+    /// A static mesh that is not convex keeps its real surface: one solver triangle per mesh triangle, so bowls
+    /// and trays hold what falls into them. Bodies and triggers always use the convex hull.
+    /// </summary>
+    internal override bool CreateShapes(Vector3 scale, bool onStaticBody, List<(RigidBodyShape shape, Vector3 center, Quaternion rotation)> output, out string? error)
+    {
+        TakeFilterMesh();
+        if (_convex || !onStaticBody || isTrigger || _mesh is null || _mesh.IndexSpan.Length < 3 || IsZeroScale(scale))
+            return base.CreateShapes(scale, onStaticBody, output, out error);
+        _builtMeshVersion = _mesh.version;
+        var src = _mesh.VertexSpan;
+        var verts = new JVector[src.Length];
+        for (int i = 0; i < src.Length; i++) verts[i] = (src[i] * scale).ToJ();
+        var indices = _mesh.IndexSpan;
+        foreach (var i in indices)
+            if ((uint)i >= (uint)verts.Length) { error = $"mesh '{_mesh.name}': index {i} out of range"; return false; }
+        int count = indices.Length - indices.Length % 3;
+        if (scale.X * scale.Y * scale.Z < 0f)
+        {
+            // A mirrored object turns its triangles inside out; flip them back so their fronts still face out.
+            var flipped = indices[..count].ToArray();
+            for (int t = 0; t < count; t += 3) (flipped[t + 1], flipped[t + 2]) = (flipped[t + 2], flipped[t + 1]);
+            indices = flipped;
+        }
+        TriangleMesh tm;
+        try { tm = new TriangleMesh(verts, indices[..count], true); }
+        catch (Exception e) { error = $"mesh '{_mesh.name}': {e.Message}"; return false; }
+        var before = output.Count;
+        foreach (var t in TriangleShape.CreateAllShapes(tm)) output.Add((t, Vector3.Zero, Quaternion.Identity));
+        if (output.Count == before) return base.CreateShapes(scale, onStaticBody, output, out error);
+        error = null;
+        return true;
     }
 }

@@ -18,9 +18,12 @@ internal sealed class PhysicsWorld : IDisposable
     readonly List<BodyRecord> _dynamic = new();
     readonly Dictionary<ulong, Collider> _byShape = new();
     readonly List<PhysicsEvent> _events = new();
+    readonly List<(RigidBodyShape shape, Vector3 center, Quaternion rotation)> _made = new();
     readonly ContactTracker _contacts;
     readonly TriggerTracker _triggers;
     bool _disposed;
+    /// <summary>Moves whenever a body comes or goes, so colliders look again for the body they belong to.</summary>
+    int _topology;
 
     public readonly LayerCollisionMatrix layers = new();
     public readonly PhysicsQueries queries;
@@ -82,6 +85,7 @@ internal sealed class PhysicsWorld : IDisposable
         var body = _world.CreateRigidBody();
         var record = new BodyRecord(body, rb, rb.transform);
         rb._record = record;
+        _topology++;
         body.Tag = record;
         rb.InitBody(body);
         rb.ApplySettings(body, fixedDeltaTime);
@@ -93,6 +97,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (rb._record is not { } record) return;
         rb._record = null;
+        _topology++;
         _dynamic.Remove(record);
         foreach (var c in record.colliders.ToArray()) Detach(c);
         RemoveBody(record);
@@ -107,19 +112,24 @@ internal sealed class PhysicsWorld : IDisposable
     void Detach(Collider c)
     {
         if (c._body is not { } owner) return;
-        if (c._shape is { } shape)
+        if (c._shape is { } shape) RemoveShape(c, owner, shape);
+        if (c._extraShapes is { } extra)
         {
-            _byShape.Remove(shape.ShapeId);
-            if (shape.RigidBody is not null && owner.body.IsValid)
-            {
-                try { owner.body.RemoveShape(shape, MassInertiaUpdateMode.Preserve); }
-                catch (Exception e) { Log.Warning($"Collider on '{c.gameObject.name}' left its body uncleanly: {e.Message}"); }
-            }
+            foreach (var s in extra) RemoveShape(c, owner, s);
+            extra.Clear();
         }
         c._shape = null;
         owner.colliders.Remove(c);
         owner.shapesDirty = true;
         c._body = null;
+    }
+
+    void RemoveShape(Collider c, BodyRecord owner, RigidBodyShape shape)
+    {
+        _byShape.Remove(shape.ShapeId);
+        if (shape.RigidBody is null || !owner.body.IsValid) return;
+        try { owner.body.RemoveShape(shape, MassInertiaUpdateMode.Preserve); }
+        catch (Exception e) { Log.Warning($"Collider on '{c.gameObject.name}' left its body uncleanly: {e.Message}"); }
     }
 
     /// <summary>The nearest active body on the object or above it.</summary>
@@ -139,13 +149,24 @@ internal sealed class PhysicsWorld : IDisposable
     public void SyncTransforms()
     {
         foreach (var r in _dynamic)
+        {
+            if (r.transform.changeCount == r.lastChange) continue;
             if (r.TransformMoved(out _, out _)) r.Teleport();
+            r.lastChange = r.transform.changeCount;
+        }
 
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
             if (c.isDestroyed) continue;
-            var rb = FindBodyAbove(c.transform);
+            // Nothing about this collider moved or changed since the last look: skip it (queries sync often).
+            var t = c.transform;
+            if (c._body is { shapesDirty: false } && t.changeCount == c._seenChange && c._seenTopology == _topology
+                && c._builtVersion == c._shapeVersion && !(c is MeshCollider { MeshChanged: true }))
+                continue;
+            c._seenChange = t.changeCount;
+            c._seenTopology = _topology;
+            var rb = FindBodyAbove(t);
             var owner = rb?._record ?? StaticBodyFor(c);
             if (!ReferenceEquals(owner, c._body))
             {
@@ -171,6 +192,7 @@ internal sealed class PhysicsWorld : IDisposable
             if (owner.isStatic)
             {
                 if (owner.TransformMoved(out _, out _)) owner.Teleport();
+                owner.lastChange = t.changeCount;
             }
             else
             {
@@ -217,19 +239,28 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var c in record.colliders)
         {
             c._shape = null;
+            c._extraShapes?.Clear();
             c._builtVersion = c._shapeVersion;
             c._builtScale = c.transform.lossyScale;
             RelativePose(record, c, out c._relPos, out c._relRot);
-            RigidBodyShape? shape;
-            Vector3 center; Quaternion rot; string? error;
-            try { shape = c.CreateShape(c._builtScale, out center, out rot, out error); }
-            catch (Exception e) { shape = null; center = default; rot = Quaternion.Identity; error = e.Message; }
-            if (shape is null)
+            _made.Clear();
+            bool ok;
+            string? error;
+            try { ok = c.CreateShapes(c._builtScale, record.isStatic, _made, out error); }
+            catch (Exception e) { ok = false; error = e.Message; }
+            if (!ok || _made.Count == 0)
             {
-                Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {error}");
+                // Said once per shape change, not again each time a neighbour part rebuilds the body.
+                if (c._refusedVersion != c._shapeVersion || c._refusedScale != c._builtScale)
+                {
+                    c._refusedVersion = c._shapeVersion;
+                    c._refusedScale = c._builtScale;
+                    Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {error}");
+                }
                 continue;
             }
-            parts.Add((c, shape, c._relPos + Vector3.Transform(center, c._relRot), Quaternion.Normalize(c._relRot * rot)));
+            foreach (var (shape, center, rot) in _made)
+                parts.Add((c, shape, c._relPos + Vector3.Transform(center, c._relRot), Quaternion.Normalize(c._relRot * rot)));
         }
 
         record.com = record.rigidbody is { } rb ? rb.CustomCenterOfMass ?? SolidCentre(parts) : Vector3.Zero;
@@ -243,7 +274,8 @@ internal sealed class PhysicsWorld : IDisposable
             try
             {
                 body.AddShape(placed, MassInertiaUpdateMode.Preserve);
-                c._shape = placed;
+                if (c._shape is null) c._shape = placed;
+                else (c._extraShapes ??= new()).Add(placed);
                 _byShape[placed.ShapeId] = c;
             }
             catch (Exception e)

@@ -21,6 +21,7 @@ public sealed class Rigidbody : Component
     Vector3 _velocity;
     Vector3 _angularVelocity;
     Vector3? _centerOfMass;
+    CollisionDetectionMode _collisionDetectionMode;
     public bool detectCollisions = true;
 
     [NonSerialized] internal BodyRecord? _record;
@@ -58,6 +59,12 @@ public sealed class Rigidbody : Component
             _movePosition = null;
             _moveRotation = null;
         }
+    }
+
+    public CollisionDetectionMode collisionDetectionMode
+    {
+        get => _collisionDetectionMode;
+        set { _collisionDetectionMode = value; _settingsDirty = true; }
     }
 
     public RigidbodyConstraints constraints { get => _constraints; set { _constraints = value; _settingsDirty = true; } }
@@ -260,6 +267,7 @@ public sealed class Rigidbody : Component
         body.AffectedByGravity = _useGravity;
         body.Damping = (DragDamping.PerStep(_drag, dt), DragDamping.PerStep(_angularDrag, dt));
         body.AllowedMotion = ToMotionAxes(_constraints);
+        body.EnableCcd = _collisionDetectionMode != CollisionDetectionMode.Discrete;
         if (type == MotionType.Dynamic && MathF.Abs(body.Mass - _mass) > 1e-6f * MathF.Max(1f, _mass))
         {
             try { body.SetMassInertia(_mass); }

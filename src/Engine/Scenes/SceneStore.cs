@@ -10,6 +10,8 @@ internal sealed class SceneStore
 
     public readonly Scene persistent = new("DontDestroyOnLoad", -1) { isLoaded = true, isLive = true };
     public readonly Scene templates = new("Templates", -1) { isTemplateStore = true };
+    public readonly Dictionary<string, GameObject> templateCache = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Func<GameObject>> templateBuilders = new(StringComparer.Ordinal);
     public Scene active { get; private set; }
     public Scene? building { get; private set; }
 
@@ -120,7 +122,7 @@ internal sealed class SceneStore
         if (!ReferenceEquals(previous, active)) activeSceneChanged?.Invoke(previous, active);
         if (op.mode == LoadSceneMode.Single) _host.time.levelLoadTime = _host.time.timeExact;
 
-        foreach (var root in scene._roots.ToArray()) root.RefreshActiveTree();
+        GameObject.RefreshActive(scene._roots.ToArray());
         try { sceneLoaded?.Invoke(scene, op.mode); }
         catch (Exception e) { Log.Exception(e); }
         _host.lifecycle.RunPendingStarts();
@@ -131,7 +133,7 @@ internal sealed class SceneStore
     {
         // Every object is switched off first, then every object is destroyed.
         scene.isLive = false;
-        foreach (var root in scene._roots.ToArray()) root.RefreshActiveTree();
+        GameObject.RefreshActive(scene._roots.ToArray());
         foreach (var root in scene._roots.ToArray()) Lifecycle.DestroyNow(root);
         scene._roots.Clear();
         scene.isLoaded = false;
@@ -152,24 +154,43 @@ internal sealed class SceneStore
     public List<GameObject> AllObjects(bool includeInactive)
     {
         var list = new List<GameObject>();
-        foreach (var s in _loaded) Collect(s, includeInactive, list);
-        Collect(persistent, includeInactive, list);
+        FindFirst(includeInactive, go => { list.Add(go); return false; });
         return list;
     }
 
-    static void Collect(Scene s, bool includeInactive, List<GameObject> list)
+    /// <summary>
+    /// Walks the same objects as <see cref="AllObjects"/> without building a list, stopping at the first object the
+    /// visitor accepts. Index loops, so a visitor that changes the tree does not break the walk.
+    /// </summary>
+    public GameObject? FindFirst(bool includeInactive, Func<GameObject, bool> visitor)
     {
-        foreach (var root in s._roots) Walk(root, includeInactive, list);
+        for (int s = 0; s <= _loaded.Count; s++)
+        {
+            var scene = s < _loaded.Count ? _loaded[s] : persistent;
+            var roots = scene._roots;
+            for (int i = 0; i < roots.Count; i++)
+            {
+                var hit = Walk(roots[i], includeInactive, visitor);
+                if (hit is not null) return hit;
+            }
+        }
+        return null;
     }
 
-    static void Walk(GameObject go, bool includeInactive, List<GameObject> list)
+    static GameObject? Walk(GameObject go, bool includeInactive, Func<GameObject, bool> visitor)
     {
-        if (go._destroyed) return;
+        if (go._destroyed) return null;
         // While a scene wakes object by object, the ones not reached yet already count as active (a search made
         // from an early Awake finds them, as managers read through singletons rely on).
-        if (!includeInactive && !go._activeInHierarchy && !(go._scene is { isLive: true } && go.activeInTree)) return;
-        list.Add(go);
-        foreach (var c in go._transform._children) Walk(c._gameObject, includeInactive, list);
+        if (!includeInactive && !go._activeInHierarchy && !(go._scene is { isLive: true } && go.activeInTree)) return null;
+        if (visitor(go)) return go;
+        var children = go._transform._children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var hit = Walk(children[i]._gameObject, includeInactive, visitor);
+            if (hit is not null) return hit;
+        }
+        return null;
     }
 
     /// <summary>Destroys everything (host shutdown): scenes, the persistent set and the templates.</summary>
@@ -182,6 +203,7 @@ internal sealed class SceneStore
         foreach (var s in _loaded.ToArray()) { foreach (var r in s._roots.ToArray()) Lifecycle.DestroyNow(r); s._roots.Clear(); s.isLoaded = false; }
         foreach (var r in persistent._roots.ToArray()) Lifecycle.DestroyNow(r);
         foreach (var r in templates._roots.ToArray()) Lifecycle.DestroyNow(r);
+        templateCache.Clear();
         _loaded.Clear();
         sceneLoaded = null;
         sceneUnloaded = null;

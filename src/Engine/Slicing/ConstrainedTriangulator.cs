@@ -26,7 +26,7 @@ public class ConstrainedTriangulator : Triangulator
     protected int[] visited = [];
     int visitStamp;
 
-    readonly HashSet<long> placedConstraints = [];
+    readonly HashSet<long> placedConstraints = new(MixedLongComparer.Instance);
     readonly List<EdgeConstraint> failed = [];
 
     /// <summary>Outline edges that could not be forced into the triangulation (the cap has a gap there).</summary>
@@ -49,6 +49,7 @@ public class ConstrainedTriangulator : Triangulator
         }
         ComputeTriangulation();
         ApplyConstraints();
+        if (failed.Count > 0) Log.Warning($"Cut face: {failed.Count} of {constraints.Count} outline edges could not be placed");
         DiscardTrianglesViolatingConstraints();
         DiscardTrianglesWithSuperTriangleVertices();
         return TriangulationToIndices();
@@ -184,7 +185,11 @@ public class ConstrainedTriangulator : Triangulator
                 int a = triangulation[r + edgeVertex1[col]], b = triangulation[r + edgeVertex2[col]];
                 if (Crosses(v1, v2, a, b)) { next = new EdgeConstraint(a, b, t, nb, col); break; }
             }
-            if (next == null) return false;
+            if (next == null)
+            {
+                Log.Warning("Failed to find final triangle, exiting early.");
+                return false;
+            }
             queue.Enqueue(next);
             prev = t;
             t = next.t2;
@@ -244,10 +249,16 @@ public class ConstrainedTriangulator : Triangulator
         else if (a == q.t2L && b == q.t2) { e.t2 = q.t1; }
     }
 
+    /// <summary>
+    /// Flips crossing edges until none is left. An edge in a non-convex quad waits at the back of the queue; the
+    /// loop gives up only after a whole round of the queue without any flip, or after an overall budget (which exact
+    /// arithmetic never needs), so a stalled constraint is reported rather than looping.
+    /// </summary>
     void RemoveIntersectingEdges(int v1, int v2, Queue<EdgeConstraint> crossing, List<EdgeConstraint> newEdges)
     {
         int k = 0;
-        while (crossing.Count > 0 && k <= crossing.Count)
+        long budget = 64L * (crossing.Count + 16) * (crossing.Count + 16);
+        while (crossing.Count > 0 && k <= crossing.Count && budget-- > 0)
         {
             var edge = crossing.Dequeue();
             k++;
@@ -258,20 +269,34 @@ public class ConstrainedTriangulator : Triangulator
                 continue;
             }
             SwapQuadDiagonal(q, crossing, newEdges);
+            k = 0;
             var diagonal = new EdgeConstraint(q.q3, q.q4, q.t1, q.t2, E31);
             if (Crosses(v1, v2, q.q3, q.q4)) crossing.Enqueue(diagonal);
-            else
-            {
-                newEdges.Add(diagonal);
-                k = 0;
-            }
+            else newEdges.Add(diagonal);
         }
     }
 
+    /// <summary>Circles v1 through its fan; the full scan only runs if the fan pointer went stale.</summary>
     bool EdgeExists(int v1, int v2)
     {
+        int stamp = NextStamp();
         int t = vertexTriangles[v1];
-        if (t >= 0 && HasCorner(t, v2)) return true;
+        int guard = usedRows + 1;
+        while (t >= 0 && guard-- > 0)
+        {
+            if (!HasCorner(t, v1)) break;
+            if (HasCorner(t, v2)) return true;
+            visited[t] = stamp;
+            int next = -1;
+            int r = t * Stride;
+            for (int col = E12; col <= E31; col++)
+            {
+                int nb = triangulation[r + col];
+                if (nb >= 0 && visited[nb] != stamp && HasCorner(nb, v1)) { next = nb; break; }
+            }
+            if (next < 0) return false;
+            t = next;
+        }
         for (int row = 0; row < usedRows; row++)
             if (HasCorner(row, v1) && HasCorner(row, v2)) return true;
         return false;
@@ -309,7 +334,7 @@ public class ConstrainedTriangulator : Triangulator
     void DiscardTrianglesViolatingConstraints()
     {
         Array.Fill(skipTriangle, true);
-        var directed = new HashSet<long>();
+        var directed = new HashSet<long>(MixedLongComparer.Instance);
         foreach (var c in constraints)
             if (c.v1 != c.v2) directed.Add(Key(c.v1, c.v2));
         int stamp = NextStamp();

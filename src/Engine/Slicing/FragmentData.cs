@@ -59,7 +59,7 @@ public sealed class FragmentData
     /// with <paramref name="fillMissingStreams"/> a mesh without normals or UVs gets computed normals and zero UVs
     /// instead of yielding no vertices.
     /// </summary>
-    internal FragmentData(Mesh mesh, bool keepAllSubmeshes, bool fillMissingStreams)
+    internal FragmentData(Mesh mesh, bool keepAllSubmeshes, bool fillMissingStreams, int existingCutFace = -1)
     {
         var positions = mesh.VertexSpan;
         var normals = mesh.NormalSpan;
@@ -72,8 +72,10 @@ public sealed class FragmentData
         }
         int count = fillMissingStreams ? positions.Length : Math.Min(positions.Length, Math.Min(normals.Length, uvs.Length));
 
-        int lists = keepAllSubmeshes ? mesh.subMeshCount + 1 : 2;
-        cutFaceSubmesh = keepAllSubmeshes ? mesh.subMeshCount : (int)SlicedMeshSubmesh.CutFace;
+        // A mesh that already has a cut-face submesh keeps cutting into it rather than growing a new one per cut.
+        bool reuse = keepAllSubmeshes && existingCutFace >= 0 && existingCutFace < mesh.subMeshCount;
+        int lists = !keepAllSubmeshes ? 2 : reuse ? mesh.subMeshCount : mesh.subMeshCount + 1;
+        cutFaceSubmesh = !keepAllSubmeshes ? (int)SlicedMeshSubmesh.CutFace : reuse ? existingCutFace : mesh.subMeshCount;
         Vertices = new List<MeshVertex>(count);
         for (int i = 0; i < count; i++)
             Vertices.Add(new MeshVertex(positions[i], i < normals.Length ? normals[i] : Vector3.Zero,

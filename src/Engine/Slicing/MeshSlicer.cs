@@ -14,7 +14,15 @@ public static class MeshSlicer
     /// placed in the cap, so the cap may have a gap; the pieces are still complete otherwise.
     /// </summary>
     public static bool Slice(FragmentData meshData, Vector3 sliceNormal, Vector3 sliceOrigin, Vector2 textureScale,
-        Vector2 textureOffset, out FragmentData topSlice, out FragmentData bottomSlice)
+        Vector2 textureOffset, out FragmentData topSlice, out FragmentData bottomSlice) =>
+        Slice(meshData, sliceNormal, sliceOrigin, textureScale, textureOffset, capUvInUnitSquare: false, out topSlice, out bottomSlice);
+
+    /// <summary>
+    /// With <paramref name="capUvInUnitSquare"/> cap UVs span offset .. offset + scale over the cap (a texture
+    /// region); otherwise they grow with the cap's size in mesh units.
+    /// </summary>
+    internal static bool Slice(FragmentData meshData, Vector3 sliceNormal, Vector3 sliceOrigin, Vector2 textureScale,
+        Vector2 textureOffset, bool capUvInUnitSquare, out FragmentData topSlice, out FragmentData bottomSlice)
     {
         int lists = meshData.Triangles.Length;
         int cutList = meshData.cutFaceSubmesh;
@@ -36,7 +44,7 @@ public static class MeshSlicer
         for (int list = 0; list < lists; list++)
             SplitTriangles(meshData.Triangles[list], list, source, above, sliceNormal, sliceOrigin, topSlice, bottomSlice);
 
-        bool sealedCap = FillCutFaces(topSlice, bottomSlice, -sliceNormal, textureScale, textureOffset);
+        bool sealedCap = FillCutFaces(topSlice, bottomSlice, -sliceNormal, textureScale, textureOffset, capUvInUnitSquare);
         topSlice.CalculateBounds();
         bottomSlice.CalculateBounds();
         return sealedCap;
@@ -108,7 +116,8 @@ public static class MeshSlicer
     }
 
     /// <summary>Caps both pieces; the top's cap faces m, the bottom's is its mirror image facing -m.</summary>
-    static bool FillCutFaces(FragmentData top, FragmentData bottom, Vector3 m, Vector2 textureScale, Vector2 textureOffset)
+    static bool FillCutFaces(FragmentData top, FragmentData bottom, Vector3 m, Vector2 textureScale, Vector2 textureOffset,
+        bool unitSquare)
     {
         top.WeldCutFaceVertices(out var map);
         ApplyWeld(bottom, map, top.CutVertices.Count);
@@ -121,7 +130,7 @@ public static class MeshSlicer
         for (int k = 0; k < top.CutVertices.Count; k++)
         {
             var coords = tri.GetNormalizedCoordsOrZero(k);
-            var uv = textureOffset + textureScale * (tri.normalizationScaleFactor * coords);
+            var uv = textureOffset + textureScale * (unitSquare ? coords : tri.normalizationScaleFactor * coords);
             var p = top.CutVertices[k].position;
             top.CutVertices[k] = new MeshVertex(p, unit, uv);
             bottom.CutVertices[k] = new MeshVertex(p, -unit, uv);

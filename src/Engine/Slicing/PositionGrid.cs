@@ -3,8 +3,8 @@ using System.Numerics;
 namespace KitchenDays.Engine;
 
 /// <summary>
-/// Spatial hash with cells as wide as the position tolerance: every point within the tolerance of a query lies in
-/// one of the 27 cells around it, so "is there an equal position" is a handful of checks instead of a scan.
+/// Spatial hash with cells sixteen times the position tolerance: the points within the tolerance of a query lie in the one
+/// to eight cells its tolerance box touches, so "is there an equal position" is a handful of checks, not a scan.
 /// Cell keys may collide; candidates are always confirmed by their real distance.
 /// </summary>
 internal sealed class PositionGrid
@@ -15,11 +15,14 @@ internal sealed class PositionGrid
     readonly List<int> ids = [];
     readonly float cell;
     readonly float toleranceSquared;
+    readonly float tolerance;
 
     public PositionGrid(int capacity, float tolerance = MathUtils.PositionTolerance)
     {
-        head = new Dictionary<long, int>(capacity);
-        cell = tolerance;
+        head = new Dictionary<long, int>(capacity, MixedLongComparer.Instance);
+        // Wide cells: a query box rarely straddles a cell border, so most lookups touch one cell.
+        cell = 16 * tolerance;
+        this.tolerance = tolerance;
         toleranceSquared = tolerance * tolerance;
     }
 
@@ -41,12 +44,14 @@ internal sealed class PositionGrid
     public int FindSmallest(Vector3 p)
     {
         int best = -1;
-        long cx = Cell(p.X), cy = Cell(p.Y), cz = Cell(p.Z);
-        for (long dx = -1; dx <= 1; dx++)
-            for (long dy = -1; dy <= 1; dy++)
-                for (long dz = -1; dz <= 1; dz++)
+        long x0 = Cell(p.X - tolerance), x1 = Cell(p.X + tolerance);
+        long y0 = Cell(p.Y - tolerance), y1 = Cell(p.Y + tolerance);
+        long z0 = Cell(p.Z - tolerance), z1 = Cell(p.Z + tolerance);
+        for (long x = x0; x <= x1; x++)
+            for (long y = y0; y <= y1; y++)
+                for (long z = z0; z <= z1; z++)
                 {
-                    if (!head.TryGetValue(Key(cx + dx, cy + dy, cz + dz), out int s)) continue;
+                    if (!head.TryGetValue(Key(x, y, z), out int s)) continue;
                     for (; s >= 0; s = next[s])
                         if (Vector3.DistanceSquared(positions[s], p) < toleranceSquared && (best < 0 || ids[s] < best))
                             best = ids[s];
@@ -54,16 +59,18 @@ internal sealed class PositionGrid
         return best;
     }
 
-    /// <summary>Every stored id within the tolerance of p (a colliding cell may be visited twice, so ids are unique-checked).</summary>
+    /// <summary>Every stored id within the tolerance of p (colliding cell keys may repeat a chain, so ids are unique-checked).</summary>
     public void FindAll(Vector3 p, List<int> result)
     {
         result.Clear();
-        long cx = Cell(p.X), cy = Cell(p.Y), cz = Cell(p.Z);
-        for (long dx = -1; dx <= 1; dx++)
-            for (long dy = -1; dy <= 1; dy++)
-                for (long dz = -1; dz <= 1; dz++)
+        long x0 = Cell(p.X - tolerance), x1 = Cell(p.X + tolerance);
+        long y0 = Cell(p.Y - tolerance), y1 = Cell(p.Y + tolerance);
+        long z0 = Cell(p.Z - tolerance), z1 = Cell(p.Z + tolerance);
+        for (long x = x0; x <= x1; x++)
+            for (long y = y0; y <= y1; y++)
+                for (long z = z0; z <= z1; z++)
                 {
-                    if (!head.TryGetValue(Key(cx + dx, cy + dy, cz + dz), out int s)) continue;
+                    if (!head.TryGetValue(Key(x, y, z), out int s)) continue;
                     for (; s >= 0; s = next[s])
                         if (Vector3.DistanceSquared(positions[s], p) < toleranceSquared && !result.Contains(ids[s]))
                             result.Add(ids[s]);

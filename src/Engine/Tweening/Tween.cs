@@ -39,7 +39,7 @@ public abstract class Tween
     internal bool playing = true;
     internal bool started;
     internal bool completed;
-    internal float position;
+    internal double position; // double: a 1 s tween completes on the 60th frame of 1/60 s
     internal int completedLoops;
 
     protected Tween(Ease defaultEase) { ease = defaultEase; }
@@ -69,7 +69,7 @@ public abstract class Tween
     /// <summary>Time played since the delay ended.</summary>
     public float Elapsed(bool includeLoops = true)
     {
-        float t = MathF.Max(0f, position - delay);
+        float t = (float)System.Math.Max(0.0, position - delay);
         if (includeLoops || duration <= 0f) return t;
         return completed ? duration : t - completedLoops * duration;
     }
@@ -157,11 +157,11 @@ public abstract class Tween
     internal void Advance(float dt) => GotoCore(position + dt, fire: true);
 
     /// <summary>Puts the tween back to its very start without callbacks.</summary>
-    internal void ResetTo(float fullPosition)
+    internal void ResetTo(double fullPosition)
     {
         completed = false;
         completedLoops = 0;
-        position = MathF.Max(0f, fullPosition);
+        position = System.Math.Max(0.0, fullPosition);
         OnRewound();
         if (started) ApplyRewound();
     }
@@ -172,11 +172,11 @@ public abstract class Tween
     internal virtual void OnRewound() { }
 
     /// <param name="to">Position on the full timeline (delay included).</param>
-    internal void GotoCore(float to, bool fire)
+    internal void GotoCore(double to, bool fire)
     {
         if (killed) return;
-        float full = FullDuration;
-        to = System.Math.Clamp(to, 0f, full);
+        double full = FullDuration;
+        to = System.Math.Clamp(to, 0.0, full);
         position = to;
 
         if (to < delay)
@@ -194,7 +194,7 @@ public abstract class Tween
             if (fire && !Invoke(onStart)) return;
         }
 
-        float t = to - delay;
+        double t = to - delay;
         int loopsDone;
         float cycleT;
         bool finished;
@@ -215,7 +215,7 @@ public abstract class Tween
         else
         {
             loopsDone = (int)(t / duration);
-            cycleT = System.Math.Clamp((t - loopsDone * duration) / duration, 0f, 1f);
+            cycleT = (float)System.Math.Clamp((t - loopsDone * (double)duration) / duration, 0.0, 1.0);
             finished = false;
         }
 

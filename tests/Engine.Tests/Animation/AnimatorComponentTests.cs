@@ -146,18 +146,14 @@ public class AnimatorComponentTests
             .Tint("Arm", 0f, Color.black).Tint("Arm", 1f, Color.white));
         var (host, animator, hand, _) = Rig(c);
         using var h = host;
-        var tint = hand.parent!.gameObject.AddComponent<FakeTint>();
+        var shared = Material.Lit(Color.red);
+        var renderer = hand.parent!.gameObject.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = shared;
         host.RunFrames(15);
         Assert.False(hand.gameObject.activeSelf);
-        Assert.Equal(0.25f, tint.colors["_BaseColor"].r, 2);
+        Assert.Equal(0.25f, renderer.sharedMaterial!.GetColor("_BaseColor").r, 2);
+        Assert.Equal(Color.red, shared.color); // the shared material is left alone
         host.RunFrames(30);
         Assert.True(hand.gameObject.activeSelf);
-    }
-
-    sealed class FakeTint : Behaviour, IAnimatedColorTarget
-    {
-        public readonly Dictionary<string, Color> colors = new();
-        public Color GetAnimatedColor(string property) => colors.TryGetValue(property, out var c) ? c : Color.white;
-        public void SetAnimatedColor(string property, Color color) => colors[property] = color;
     }
 }

@@ -128,4 +128,24 @@ public class InstantiateTests : HostTest
         Assert.Single(copy.GetComponentsInChildren<Holder>());
         Assert.Equal(2, copy.GetComponentsInChildren<Holder>(includeInactive: true).Length);
     }
+
+    [Fact]
+    public void Named_templates_build_once_and_spawn_live_copies()
+    {
+        int builds = 0;
+        Templates.Register("coin", () =>
+        {
+            builds++;
+            var t = GameObject.CreateTemplate("coin");
+            t.AddComponent<Holder>();
+            return t;
+        });
+        var a = Templates.Spawn("coin")!;
+        var b = Templates.Spawn("coin")!;
+        Assert.Equal(1, builds);
+        Assert.NotSame(a, b);
+        Assert.Equal(1, a.GetComponent<Holder>()!.awakes);
+        Assert.Null(Templates.Get("nothing"));
+        Assert.True(log.Contains(LogLevel.Error, "nothing"));
+    }
 }

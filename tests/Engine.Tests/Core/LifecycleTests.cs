@@ -47,6 +47,38 @@ public class LifecycleTests : HostTest
     }
 
     [Fact]
+    public void An_early_awake_in_a_scene_or_a_copy_sees_later_objects_as_active_and_finds_them()
+    {
+        bool laterActive = false, childActive = false;
+        Probe? found = null;
+        SceneManager.Register("S", b =>
+        {
+            var first = b.Create("first").AddComponent<Probe>();
+            first.onAwake = _ =>
+            {
+                laterActive = GameObject.Find("later")?.activeInHierarchy ?? false;
+                found = EngineObject.FindObjectsOfType<Probe>().FirstOrDefault(p => p.name == "later");
+            };
+            b.Create("later").AddComponent<Probe>();
+        });
+        SceneManager.LoadScene("S");
+        Assert.True(laterActive);
+        Assert.NotNull(found);
+
+        var tpl = GameObject.CreateTemplate("tpl");
+        tpl.AddComponent<ChildPeek>();
+        new GameObject("kid", tpl.transform);
+        childActive = EngineObject.Instantiate(tpl).GetComponent<ChildPeek>()!.kidActiveInAwake;
+        Assert.True(childActive);
+    }
+
+    sealed class ChildPeek : Behaviour
+    {
+        public bool kidActiveInAwake;
+        protected internal override void Awake() => kidActiveInAwake = transform.Find("kid")!.gameObject.activeInHierarchy;
+    }
+
+    [Fact]
     public void Object_created_during_update_starts_before_its_own_first_update()
     {
         Probe? spawned = null;

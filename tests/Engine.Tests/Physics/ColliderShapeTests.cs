@@ -64,4 +64,67 @@ public class ColliderShapeTests
         ball.transform.localScale = new Vector3(4, 4, 4);
         Assert.Single(Physics.OverlapSphere(new Vector3(1.5f, 0, 0), 0.2f));
     }
+
+    /// <summary>A V-shaped trough: two slopes meeting at y = 0 with their rims at y = 2; fronts face up.</summary>
+    static Mesh Trough()
+    {
+        var mesh = new Mesh("trough");
+        mesh.vertices = [new(-2, 2, -2), new(-2, 2, 2), new(0, 0, -2), new(0, 0, 2), new(2, 2, -2), new(2, 2, 2)];
+        mesh.triangles = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4];
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
+    [Theory]
+    [InlineData(false, 1.2f)] // the real surface: the ball rolls down into the groove
+    [InlineData(true, 2.2f)]  // the convex hull: the groove is filled in and the ball stays on top
+    public void StaticMeshCollidersKeepTheirHollowsUnlessConvex(bool convex, float bound)
+    {
+        using var s = new PhysicsScene();
+        var trough = new GameObject("Trough");
+        var mc = trough.AddComponent<MeshCollider>();
+        mc.sharedMesh = Trough();
+        mc.convex = convex;
+        var ball = s.Ball("Ball", new Vector3(0.3f, 3.5f, 0), 0.3f);
+        s.Steps(200);
+        float y = ball.transform.position.Y;
+        if (convex) Assert.True(y > bound, $"ball at {y}");
+        else Assert.True(y < bound && y > 0f, $"ball at {y}");
+    }
+
+    [Fact]
+    public void AMeshColliderWithoutAMeshTakesTheMeshFiltersMesh()
+    {
+        using var s = new PhysicsScene();
+        var go = new GameObject("Crate");
+        go.AddComponent<MeshFilter>().sharedMesh = MeshOf("cube",
+            new(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1));
+        var mc = go.AddComponent<MeshCollider>();
+        mc.convex = true;
+        Assert.NotNull(mc.sharedMesh);
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal(1f, hit.point.Y, 3);
+    }
+
+    [Fact]
+    public void ARefusedPartIsReportedOnceEvenWhileItsBodyKeepsRebuilding()
+    {
+        using var s = new PhysicsScene();
+        var root = new GameObject("Tray");
+        root.AddComponent<Rigidbody>().useGravity = false;
+        var flat = new GameObject("Flat", root.transform);
+        flat.transform.localScale = new Vector3(1, 0, 1);
+        flat.AddComponent<BoxCollider>();
+        var arm = new GameObject("Arm", root.transform);
+        arm.AddComponent<BoxCollider>();
+        for (int i = 0; i < 10; i++)
+        {
+            arm.transform.localPosition = new Vector3(0, i * 0.1f, 0); // each move rebuilds the tray's shapes
+            s.Steps(1);
+        }
+        Assert.Equal(1, s.log.entries.Count(e => e.message.Contains("refused")));
+        flat.transform.localScale = new Vector3(2, 0, 2);
+        s.Steps(1);
+        Assert.Equal(2, s.log.entries.Count(e => e.message.Contains("refused")));
+    }
 }

@@ -87,4 +87,20 @@ public class QueryTests
         Assert.Equal(["Near"], around);
         Assert.Empty(Physics.OverlapSphere(new Vector3(0, 0, 7.5f), 0.5f));
     }
+
+    [Fact]
+    public void AColliderCanBeRayCastAlone()
+    {
+        using var s = new PhysicsScene();
+        var front = s.Box("Front", new Vector3(0, 0, 2)).GetComponent<BoxCollider>()!;
+        var back = s.Box("Back", new Vector3(0, 0, 5)).GetComponent<BoxCollider>()!;
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        Assert.True(back.Raycast(ray, out var hit, 100f));
+        Assert.Same(back, hit.collider);
+        Assert.Equal(4.5f, hit.distance, 3);
+        Assert.True(hit.normal.Z < -0.99f);
+        Assert.False(back.Raycast(ray, out _, 4f));
+        Assert.True(front.Raycast(ray, out hit, 100f));
+        Assert.Equal(1.5f, hit.distance, 3);
+    }
 }

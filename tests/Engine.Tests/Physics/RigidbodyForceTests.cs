@@ -126,4 +126,65 @@ public class RigidbodyForceTests
         Assert.Equal(2f, pusher.transform.position.X, 2);
         Assert.True(crate.transform.position.X > 2.4f, $"crate at {crate.transform.position}");
     }
+
+    // A free body coasting at 10 units/s for one second of steps.
+    [Theory]
+    [InlineData(0f, 10f)]
+    [InlineData(1f, 3.7153f)]   // divided by 1 + drag x dt each step: 10 / 1.02^50
+    [InlineData(10f, 0.0011f)]
+    public void DragIsPerSecond(float drag, float expected)
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, 1f);
+        rb.drag = drag;
+        rb.velocity = new Vector3(10, 0, 0);
+        s.Steps(50);
+        Assert.Equal(expected, rb.velocity.X, 2);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void KinematicMovesReachTheirTargetsExactly(bool move, bool turn)
+    {
+        using var s = new PhysicsScene();
+        var go = s.Box("Lid", Vector3.Zero, body: true, kinematic: true);
+        var rb = go.GetComponent<Rigidbody>()!;
+        var targetPos = move ? new Vector3(1, 2, 3) : Vector3.Zero;
+        var targetRot = turn ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.2f) : Quaternion.Identity;
+        for (int i = 1; i <= 10; i++)
+        {
+            if (move) rb.MovePosition(targetPos * (i / 10f));
+            if (turn) rb.MoveRotation(Quaternion.Slerp(Quaternion.Identity, targetRot, i / 10f));
+            s.Steps(1);
+        }
+        Assert.True(Vector3.Distance(targetPos, go.transform.position) < 1e-3f, $"at {go.transform.position}");
+        Assert.True(MathF.Abs(Quaternion.Dot(targetRot, go.transform.rotation)) > 0.99999f, $"turned {go.transform.rotation}");
+        s.Steps(1);
+        Assert.Equal(Vector3.Zero, rb.velocity); // stops once nothing drives it
+        Assert.True(Vector3.Distance(targetPos, go.transform.position) < 1e-3f);
+    }
+
+    [Fact]
+    public void BodiesTurnAboutTheCentreOfTheirColliders()
+    {
+        using var s = new PhysicsScene();
+        // A hull far from its object's origin, as the pieces of a broken mesh are.
+        var mesh = new Mesh("chunk");
+        mesh.vertices = [new(4, -1, -1), new(6, -1, -1), new(4, 1, -1), new(6, 1, -1), new(4, -1, 1), new(6, -1, 1), new(4, 1, 1), new(6, 1, 1)];
+        var go = new GameObject("Chunk");
+        go.AddComponent<MeshCollider>().sharedMesh = mesh;
+        var rb = go.AddComponent<Rigidbody>();
+        rb.useGravity = false;
+        rb.angularDrag = 0;
+        s.Steps(1);
+        Assert.True(Vector3.Distance(new Vector3(5, 0, 0), rb.worldCenterOfMass) < 1e-3f, $"centre {rb.worldCenterOfMass}");
+        Assert.True(Vector3.Distance(new Vector3(5, 0, 0), rb.centerOfMass) < 1e-3f);
+        rb.angularVelocity = new Vector3(0, 3, 0);
+        s.Steps(30);
+        Assert.True(Vector3.Distance(new Vector3(5, 0, 0), rb.worldCenterOfMass) < 1e-3f, $"centre drifted to {rb.worldCenterOfMass}");
+        Assert.True(go.transform.position.Length() > 1f, "the origin swings round the centre");
+        Assert.True(Vector3.Distance(rb.worldCenterOfMass, go.transform.TransformPoint(new Vector3(5, 0, 0))) < 1e-3f);
+    }
 }

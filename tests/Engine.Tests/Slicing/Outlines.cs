@@ -122,6 +122,10 @@ public sealed record Outline(string name, List<Vector2[]> loops)
             yield return new Outline($"{n}-gon", [Polygon(n, 1, 0.3f)]);
         yield return new Outline("star-5", [Polygon(10, 1, 0, i => i % 2 == 0 ? 1f : 0.35f)]);
         yield return new Outline("star-40", [Polygon(80, 1, 0.1f, i => i % 2 == 0 ? 1f : 0.9f)]);
+        // Fine and spiky: each edge crosses dozens of Delaunay edges, which once stalled the edge flipping.
+        var spikes = new Random(42);
+        var radii = Enumerable.Range(0, 3000).Select(_ => 0.6f + 0.4f * (float)spikes.NextDouble()).ToArray();
+        yield return new Outline("spiky-star-3000", [Polygon(3000, 1, 0, i => radii[i])]);
         yield return new Outline("comb-3", [Comb(3, 0.5f, 0.4f, 2)]);
         yield return new Outline("comb-25", [Comb(25, 0.1f, 0.05f, 4)]);
         yield return new Outline("spiral", [Spiral(3, 40, 0.3f)]);

@@ -17,11 +17,14 @@ public class TransformTweenTests
     {
         var (host, t) = Host();
         using var _ = host;
-        t.DOMove(new Vector3(3, 0, 0), 1f);
+        int completes = 0;
+        t.DOMove(new Vector3(3, 0, 0), 1f).OnComplete(() => completes++);
         host.RunFrames(59);
         Assert.True(t.position.X < 3f);
-        host.RunFrames(1);
-        AssertNear(new Vector3(3, 0, 0), t.position);
+        Assert.Equal(0, completes);
+        host.RunFrames(1); // 60 frames of 1/60 s make one second, despite float rounding
+        Assert.Equal(new Vector3(3, 0, 0), t.position);
+        Assert.Equal(1, completes);
     }
 
     [Theory]

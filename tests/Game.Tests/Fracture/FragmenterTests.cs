@@ -21,7 +21,7 @@ public class FragmenterTests
     public void N_pieces_take_n_minus_one_cuts_and_keep_the_volume(int count, int cuts)
     {
         var source = Solids.Sphere(12, 16);
-        var result = Fragmenter.FracturePieces(new FragmentData(source), Options(count), new Random(5));
+        var result = Fragmenter.FracturePieces(new FragmentData(source), Options(count), new GameRandom(5));
         Assert.Equal(Math.Max(1, count), result.pieces.Count);
         Assert.Equal(cuts, result.cuts);
         Assert.Equal(0, result.unsealedCuts);
@@ -37,8 +37,8 @@ public class FragmenterTests
     public void The_same_seed_gives_the_same_pieces(int seed)
     {
         var source = Solids.Sphere(10, 14);
-        var a = Fragmenter.FracturePieces(new FragmentData(source), Options(8), new Random(seed));
-        var b = Fragmenter.FracturePieces(new FragmentData(source), Options(8), new Random(seed));
+        var a = Fragmenter.FracturePieces(new FragmentData(source), Options(8), new GameRandom(seed));
+        var b = Fragmenter.FracturePieces(new FragmentData(source), Options(8), new GameRandom(seed));
         Assert.Equal(a.pieces.Select(Describe), b.pieces.Select(Describe));
     }
 
@@ -57,7 +57,7 @@ public class FragmenterTests
         var source = Solids.Sphere(12, 16);
         var first = new FragmentData(source);
         first.CalculateBounds();
-        var result = Fragmenter.FracturePieces(first, Options(6, x, y, z), new Random(11));
+        var result = Fragmenter.FracturePieces(first, Options(6, x, y, z), new GameRandom(11));
         foreach (var piece in result.pieces)
         {
             var m = piece.ToMesh();
@@ -71,7 +71,7 @@ public class FragmenterTests
             }
         }
         // The first cut runs through the centre of the whole mesh: one of the two first pieces has a cap there.
-        var firstCut = Fragmenter.FracturePieces(new FragmentData(source), Options(2, x, y, z), new Random(11));
+        var firstCut = Fragmenter.FracturePieces(new FragmentData(source), Options(2, x, y, z), new GameRandom(11));
         var top = firstCut.pieces[0].ToMesh();
         foreach (int i in top.GetIndexSpan(1))
             Assert.True(MathF.Abs(Component(top.VertexSpan[i], axis) - Component(first.Bounds.center, axis)) < 1e-4f);
@@ -82,10 +82,10 @@ public class FragmenterTests
     [Fact]
     public void Refracturing_keeps_old_cut_faces_in_the_cut_face_list()
     {
-        var first = Fragmenter.FracturePieces(new FragmentData(Solids.Sphere(12, 16)), Options(2), new Random(1));
+        var first = Fragmenter.FracturePieces(new FragmentData(Solids.Sphere(12, 16)), Options(2), new GameRandom(1));
         var piece = first.pieces[0].ToMesh();
         int oldCap = piece.GetIndexSpan(1).Length;
-        var again = Fragmenter.FracturePieces(new FragmentData(piece), Options(4), new Random(2));
+        var again = Fragmenter.FracturePieces(new FragmentData(piece), Options(4), new GameRandom(2));
         int capNow = again.pieces.Sum(p => p.GetTriangles(1).Count);
         Assert.True(capNow > oldCap);
         Assert.Equal(MeshUtils.SignedVolume(piece), again.pieces.Sum(p => MeshUtils.SignedVolume(p.ToMesh())), 1e-4);
@@ -96,7 +96,7 @@ public class FragmenterTests
     {
         var bare = new Mesh { vertices = Solids.Cube().vertices };
         bare.triangles = Solids.Cube().triangles;
-        var result = Fragmenter.FracturePieces(new FragmentData(bare), Options(4), new Random(1));
+        var result = Fragmenter.FracturePieces(new FragmentData(bare), Options(4), new GameRandom(1));
         Assert.All(result.pieces, p => Assert.Empty(Fragmenter.BuildFragmentMeshes(p, detectFloatingFragments: true)));
     }
 
@@ -105,12 +105,12 @@ public class FragmenterTests
     {
         var source = Solids.Sphere(8, 10);
         FractureResult? done = null;
-        var routine = Fragmenter.FracturePiecesAsync(new FragmentData(source), Options(5), new Random(4), r => done = r);
+        var routine = Fragmenter.FracturePiecesAsync(new FragmentData(source), Options(5), new GameRandom(4), r => done = r);
         int frames = 0;
         while (routine.MoveNext()) { frames++; Assert.Null(done); }
         Assert.Equal(4, frames);
         Assert.NotNull(done);
-        var direct = Fragmenter.FracturePieces(new FragmentData(source), Options(5), new Random(4));
+        var direct = Fragmenter.FracturePieces(new FragmentData(source), Options(5), new GameRandom(4));
         Assert.Equal(direct.pieces.Select(Describe), done!.pieces.Select(Describe));
     }
 

@@ -12,7 +12,11 @@ public static class Fragmenter
     /// Cuts <paramref name="source"/> into <c>options.fragmentCount</c> pieces: n pieces take n - 1 cuts, a count of
     /// 1 or less gives the whole mesh as one piece. The same random seed gives the same pieces.
     /// </summary>
-    public static FractureResult FracturePieces(FragmentData source, FractureOptions options, Random random)
+    public static FractureResult FracturePieces(FragmentData source, FractureOptions options) =>
+        FracturePieces(source, options, GameRandom.Shared);
+
+    /// <summary>As above with a given random source (seed it for repeatable breaks).</summary>
+    public static FractureResult FracturePieces(FragmentData source, FractureOptions options, GameRandom random)
     {
         var result = new FractureResult();
         var queue = new Queue<FragmentData>();
@@ -24,7 +28,7 @@ public static class Fragmenter
     }
 
     /// <summary>The same as <see cref="FracturePieces"/>, one cut per frame; <paramref name="onCompletion"/> gets the pieces.</summary>
-    public static IEnumerator FracturePiecesAsync(FragmentData source, FractureOptions options, Random random,
+    public static IEnumerator FracturePiecesAsync(FragmentData source, FractureOptions options, GameRandom random,
         Action<FractureResult> onCompletion)
     {
         var result = new FractureResult();
@@ -39,14 +43,14 @@ public static class Fragmenter
         onCompletion(result);
     }
 
-    static void CutOldest(Queue<FragmentData> queue, FractureOptions options, Random random, FractureResult result)
+    static void CutOldest(Queue<FragmentData> queue, FractureOptions options, GameRandom random, FractureResult result)
     {
         var piece = queue.Dequeue();
         piece.CalculateBounds();
         var normal = new Vector3(
-            options.xAxis ? Range(random) : 0,
-            options.yAxis ? Range(random) : 0,
-            options.zAxis ? Range(random) : 0);
+            options.xAxis ? random.Range(-1f, 1f) : 0,
+            options.yAxis ? random.Range(-1f, 1f) : 0,
+            options.zAxis ? random.Range(-1f, 1f) : 0);
         if (!MeshSlicer.Slice(piece, normal, piece.Bounds.center, options.textureScale, options.textureOffset,
                 out var top, out var bottom))
             result.unsealedCuts++;
@@ -54,9 +58,6 @@ public static class Fragmenter
         queue.Enqueue(top);
         queue.Enqueue(bottom);
     }
-
-    /// <summary>Uniform in -1..1, both ends included as the engine's float range does.</summary>
-    static float Range(Random random) => (float)(random.NextDouble() * 2 - 1);
 
     /// <summary>One cut by a plane in the object's local space; the top piece (the side the normal points to) comes first.</summary>
     public static (FragmentData top, FragmentData bottom, bool sealedCap) SlicePieces(FragmentData source,
