@@ -194,6 +194,22 @@ public class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void Sound_holds_while_the_application_is_in_the_background()
+    {
+        var s = Source(Clip("c", 1f));
+        s.Play();
+        host.RunFrames(6);
+        host.SetPaused(true);
+        host.RunFrames(60);
+        Assert.True(output.current[0].paused);
+        Assert.InRange(s.time, 0.09f, 0.11f);
+        host.SetPaused(false);
+        host.Tick();
+        Assert.False(output.current[0].paused);
+        Assert.Single(output.started);
+    }
+
+    [Fact]
     public void A_destroyed_source_falls_silent()
     {
         var s = Source(Clip("c", 1f));
