@@ -16,6 +16,7 @@ public sealed class SettingsStore
     readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
     bool _failedLastFlush;
+    int _skipFrames;
 
     public string path { get; }
     public string backupPath => path + ".bak";
@@ -92,6 +93,17 @@ public sealed class SettingsStore
 
     // ---- file -----------------------------------------------------------------------------------------------
 
+    /// <summary>
+    /// The end-of-frame flush: like <see cref="Flush"/>, but after a failed write it waits a second of frames before
+    /// trying again, so an unwritable folder does not cost a failing write every frame.
+    /// </summary>
+    public void FlushIfDue()
+    {
+        if (!dirty) return;
+        if (_skipFrames > 0) { _skipFrames--; return; }
+        if (!Flush()) _skipFrames = 60;
+    }
+
     /// <summary>Writes the store if anything changed. IO failures are logged (once until a flush works) and the store stays dirty.</summary>
     public bool Flush()
     {
@@ -106,6 +118,7 @@ public sealed class SettingsStore
         {
             SafeFile.WriteAtomically(path, bytes, backupPath, flushStage);
             _failedLastFlush = false;
+            _skipFrames = 0;
             return true;
         }
         catch (Exception e)
