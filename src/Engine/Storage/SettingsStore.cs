@@ -94,14 +94,15 @@ public sealed class SettingsStore
     // ---- file -----------------------------------------------------------------------------------------------
 
     /// <summary>
-    /// The end-of-frame flush: like <see cref="Flush"/>, but after a failed write it waits a second of frames before
-    /// trying again, so an unwritable folder does not cost a failing write every frame.
+    /// The end-of-frame flush: like <see cref="Flush"/>, but once writes fail twice in a row it waits a second of
+    /// frames between tries, so an unwritable folder does not cost a failing write every frame.
     /// </summary>
     public void FlushIfDue()
     {
         if (!dirty) return;
         if (_skipFrames > 0) { _skipFrames--; return; }
-        if (!Flush()) _skipFrames = 60;
+        bool failedBefore = _failedLastFlush;
+        if (!Flush() && failedBefore) _skipFrames = 60;
     }
 
     /// <summary>Writes the store if anything changed. IO failures are logged (once until a flush works) and the store stays dirty.</summary>

@@ -96,12 +96,12 @@ public class SettingsStoreTests : IDisposable
         host.settings.flushStage = stage => { if (stage == "written") { attempts++; if (broken) throw new IOException("disk full"); } };
         Settings.SetInt("coins", 10);
         host.RunFrames(30);
-        Assert.Equal(1, attempts);
+        Assert.Equal(2, attempts);   // the next frame tries once more, then a second passes between tries
         Assert.Single(host.capturedLog!.Of(LogLevel.Error));
         Assert.True(host.settings.dirty);
         broken = false;
         host.RunFrames(40);
-        Assert.Equal(2, attempts);
+        Assert.Equal(3, attempts);
         Assert.False(host.settings.dirty);
         Assert.Equal(10, new SettingsStore(Path.Combine(dir, "d")).GetInt("coins"));
     }
