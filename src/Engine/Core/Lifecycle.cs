@@ -18,7 +18,7 @@ internal sealed class Lifecycle(GameHost host)
     public static void Report(GameHost? host, Exception e, EngineObject? context)
     {
         Log.Exception(e, context);
-        if (host is { options.rethrowHookExceptions: true }) throw new HookException(e, context);
+        if (host is { options.rethrowHookExceptions: true, disposing: false }) throw new HookException(e, context);
     }
 
     /// <summary>Awake (once) then OnEnable (if switched on) for a component whose object is active.</summary>

@@ -20,6 +20,8 @@ public sealed class GameHost : IDisposable
     readonly FakeClock? _drivenClock;
     readonly double _clockStart;
     readonly List<string> _openedUrls = new();
+    readonly GameHost? _previous;
+    internal bool disposing;
 
     internal readonly TimeState time = new();
     internal readonly Lifecycle lifecycle;
@@ -76,6 +78,7 @@ public sealed class GameHost : IDisposable
         lifecycle = new Lifecycle(this);
         routines = new RoutineScheduler(this);
         scenes = new SceneStore(this);
+        _previous = s_current;
         s_current = this;
         Directory.CreateDirectory(dataFolder);
         settings = new SettingsStore(dataFolder);
@@ -287,6 +290,7 @@ public sealed class GameHost : IDisposable
         if (isDisposed) return;
         var prev = s_current;
         s_current = this;
+        disposing = true;
         try
         {
             settings.Flush();
@@ -301,7 +305,8 @@ public sealed class GameHost : IDisposable
         finally
         {
             isDisposed = true;
-            s_current = ReferenceEquals(prev, this) ? null : prev;
+            // A host made inside another's test hands the facades back to the one that was current before it.
+            s_current = !ReferenceEquals(prev, this) ? prev : _previous is { isDisposed: false } p ? p : null;
             if (options.deleteDataFolderOnDispose)
             {
                 try { Directory.Delete(dataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }

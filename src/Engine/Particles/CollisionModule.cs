@@ -1,8 +1,8 @@
 namespace KitchenDays.Engine;
 
 /// <summary>
-/// Whether particles collide with the world. The physics layer reads the particles of enabled systems and
-/// reports hits back; each hit collider and the system then hear OnParticleCollision once per frame.
+/// Whether particles collide with the world's colliders (each step's move is cast against them). Each hit
+/// collider's object and the system's object then hear OnParticleCollision once per frame per collider.
 /// </summary>
 [Serializable]
 public sealed class CollisionModule
@@ -15,7 +15,9 @@ public sealed class CollisionModule
     public float radiusScale = 1f;
     /// <summary>Fraction of the particle's life lost on a hit (1: it dies).</summary>
     public float lifetimeLoss;
-    public float bounce;
+    /// <summary>How much of the speed into the surface comes back out (1: a full bounce, 0: slides along).</summary>
+    public float bounce = 1f;
+    /// <summary>Fraction of the speed lost at each hit.</summary>
     public float dampen;
 
     internal CollisionModule Clone() => (CollisionModule)MemberwiseClone();

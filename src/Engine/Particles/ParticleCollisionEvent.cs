@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace KitchenDays.Engine;
 
-/// <summary>Where a particle met a collider (world space), reported by the physics layer.</summary>
+/// <summary>Where a particle met a collider, in world space.</summary>
 public struct ParticleCollisionEvent
 {
     public Vector3 intersection;

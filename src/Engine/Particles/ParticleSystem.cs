@@ -6,7 +6,7 @@ namespace KitchenDays.Engine;
 /// A particle emitter simulated on the CPU each frame (animation phase): play, stop, pause, emit n,
 /// bursts and a rate, start values, gravity, shapes, over-lifetime colour and size. Random choices come
 /// from the system's own seeded generator, so a run repeats exactly. The particle buffer is read-only
-/// for drawing; the physics layer reads positions of systems with collision on and reports hits back.
+/// for drawing. With collision on, each step's move is cast against the colliders and hits are reported.
 /// </summary>
 public sealed class ParticleSystem : Component
 {
@@ -22,9 +22,6 @@ public sealed class ParticleSystem : Component
     public uint randomSeed;
     /// <summary>On: the seed is drawn from the game's random source when the system is first played.</summary>
     public bool useAutoRandomSeed = true;
-
-    /// <summary>World gravity the gravity modifier scales (the physics layer may set its own).</summary>
-    public static Vector3 gravity = new(0f, -9.81f, 0f);
 
     [NonSerialized] Particle[] buffer = new Particle[16];
     [NonSerialized] int count;
@@ -49,7 +46,7 @@ public sealed class ParticleSystem : Component
     /// <summary>The live particles, oldest first, in <see cref="MainModule.simulationSpace"/>.</summary>
     public ReadOnlySpan<Particle> particles => buffer.AsSpan(0, count);
 
-    /// <summary>Writable access for the physics layer (bounces, lifetime loss).</summary>
+    /// <summary>Writable access for physics code in the engine (custom responses to hits).</summary>
     internal Span<Particle> particlesForPhysics => buffer.AsSpan(0, count);
 
     public int GetParticles(Particle[] into)
@@ -299,7 +296,7 @@ public sealed class ParticleSystem : Component
     void Age(float dt)
     {
         float t = main.duration > 0f ? (float)(cycleTime / main.duration) : 0f;
-        var g = gravity * main.gravityModifier.Evaluate(t, 0.5f);
+        var g = Physics.gravity * main.gravityModifier.Evaluate(t, 0.5f);
         if (main.simulationSpace == ParticleSystemSimulationSpace.Local && g != Vector3.Zero)
             g = transform.InverseTransformDirection(g);
         int alive = 0;
@@ -309,7 +306,9 @@ public sealed class ParticleSystem : Component
             p.remainingLifetime -= dt;
             if (p.remainingLifetime <= 0f) continue;
             p.velocity += g * dt;
+            var before = p.position;
             p.position += p.velocity * dt;
+            if (collision.enabled && !Collide(ref p, before)) continue;
             float age = p.NormalizedAge;
             float r = (p.randomSeed & 0xFFFF) / 65535f;
             p.size = p.startSize * (sizeOverLifetime.enabled ? sizeOverLifetime.size.Evaluate(age, r) : 1f);
@@ -319,7 +318,39 @@ public sealed class ParticleSystem : Component
         count = alive;
     }
 
-    // ---- collisions (reported by the physics layer) ------------------------------------------------
+    // ---- collisions --------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Casts the particle's move of this step against the world's colliders (not triggers, not this object's
+    /// own colliders); a hit is reported, the particle bounces and loses life. False when the hit kills it.
+    /// </summary>
+    bool Collide(ref Particle p, Vector3 before)
+    {
+        bool local = main.simulationSpace == ParticleSystemSimulationSpace.Local;
+        var from = local ? transform.TransformPoint(before) : before;
+        var to = local ? transform.TransformPoint(p.position) : p.position;
+        var move = to - from;
+        float dist = move.Length();
+        if (dist < 1e-6f) return true;
+        var dir = move / dist;
+        if (!Physics.Raycast(from, dir, out var hit, dist, collision.collidesWith, QueryTriggerInteraction.Ignore)) return true;
+        var c = hit.collider;
+        if (c == null || c.transform == transform || c.transform.IsChildOf(transform)) return true;
+
+        var worldVelocity = local ? transform.TransformDirection(p.velocity) : p.velocity;
+        ReportCollision(c, new ParticleCollisionEvent { intersection = hit.point, normal = hit.normal, velocity = worldVelocity });
+        if (collision.lifetimeLoss > 0f)
+        {
+            p.remainingLifetime -= p.startLifetime * collision.lifetimeLoss;
+            if (p.remainingLifetime <= 0f) return false;
+        }
+        var n = hit.normal;
+        var bounced = (worldVelocity - (1f + collision.bounce) * Vector3.Dot(worldVelocity, n) * n) * (1f - System.Math.Clamp(collision.dampen, 0f, 1f));
+        var at = hit.point + n * 1e-3f;
+        p.velocity = local ? transform.InverseTransformDirection(bounced) : bounced;
+        p.position = local ? transform.InverseTransformPoint(at) : at;
+        return true;
+    }
 
     /// <summary>
     /// Records that a particle of this system met <paramref name="collider"/>. However many hits a frame has,

@@ -18,7 +18,7 @@ public sealed class ParticleSystems : HostSystem
 
     internal void Remove(ParticleSystem p) => systems.Remove(p);
 
-    /// <summary>The systems whose particles collide, for the physics layer.</summary>
+    /// <summary>The systems whose particles collide and are alive now.</summary>
     public void CollidingSystems(List<ParticleSystem> into)
     {
         into.Clear();
@@ -33,9 +33,10 @@ public sealed class ParticleSystems : HostSystem
         foreach (var p in scratch)
         {
             if (p == null) { systems.RemoveAll(x => ReferenceEquals(x, p)); continue; }
-            p.DeliverCollisions();
-            if (p == null) continue;
             p.Simulate(p.main.useUnscaledTime ? unscaledDeltaTime : deltaTime);
         }
+        // Notices go out once every system has moved, so a handler sees this frame's particles.
+        foreach (var p in scratch)
+            if (p != null) p.DeliverCollisions();
     }
 }

@@ -21,6 +21,8 @@ internal sealed class BodyRecord
     public Quaternion lastRotation = Quaternion.Identity;
     /// <summary>Velocity before the last step: what a collision's relative velocity is measured from.</summary>
     public Vector3 velocityBefore;
+    /// <summary>The transform's change count when its pose was last compared or written.</summary>
+    public int lastChange = -1;
 
     public BodyRecord(RigidBody body, Rigidbody? rigidbody, Transform transform)
     {
@@ -60,5 +62,6 @@ internal sealed class BodyRecord
         transform.SetPositionAndRotation(pos, rot);
         lastPosition = transform.position;
         lastRotation = transform.rotation;
+        lastChange = transform.changeCount;
     }
 }

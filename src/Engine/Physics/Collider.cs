@@ -25,6 +25,10 @@ public abstract partial class Collider : Component
     [NonSerialized] internal Vector3 _builtScale;
     [NonSerialized] internal Vector3 _relPos;
     [NonSerialized] internal Quaternion _relRot = Quaternion.Identity;
+    [NonSerialized] internal int _seenChange = -1;
+    [NonSerialized] internal int _refusedVersion = -1;
+    [NonSerialized] internal Vector3 _refusedScale;
+    [NonSerialized] internal int _seenTopology = -1;
 
     /// <summary>A disabled collider is out of the simulation; enabling it inside a trigger enters it again.</summary>
     public bool enabled

@@ -22,6 +22,8 @@ internal sealed class PhysicsWorld : IDisposable
     readonly ContactTracker _contacts;
     readonly TriggerTracker _triggers;
     bool _disposed;
+    /// <summary>Moves whenever a body comes or goes, so colliders look again for the body they belong to.</summary>
+    int _topology;
 
     public readonly LayerCollisionMatrix layers = new();
     public readonly PhysicsQueries queries;
@@ -83,6 +85,7 @@ internal sealed class PhysicsWorld : IDisposable
         var body = _world.CreateRigidBody();
         var record = new BodyRecord(body, rb, rb.transform);
         rb._record = record;
+        _topology++;
         body.Tag = record;
         rb.InitBody(body);
         rb.ApplySettings(body, fixedDeltaTime);
@@ -94,6 +97,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (rb._record is not { } record) return;
         rb._record = null;
+        _topology++;
         _dynamic.Remove(record);
         foreach (var c in record.colliders.ToArray()) Detach(c);
         RemoveBody(record);
@@ -145,13 +149,24 @@ internal sealed class PhysicsWorld : IDisposable
     public void SyncTransforms()
     {
         foreach (var r in _dynamic)
+        {
+            if (r.transform.changeCount == r.lastChange) continue;
             if (r.TransformMoved(out _, out _)) r.Teleport();
+            r.lastChange = r.transform.changeCount;
+        }
 
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
             if (c.isDestroyed) continue;
-            var rb = FindBodyAbove(c.transform);
+            // Nothing about this collider moved or changed since the last look: skip it (queries sync often).
+            var t = c.transform;
+            if (c._body is { shapesDirty: false } && t.changeCount == c._seenChange && c._seenTopology == _topology
+                && c._builtVersion == c._shapeVersion && !(c is MeshCollider { MeshChanged: true }))
+                continue;
+            c._seenChange = t.changeCount;
+            c._seenTopology = _topology;
+            var rb = FindBodyAbove(t);
             var owner = rb?._record ?? StaticBodyFor(c);
             if (!ReferenceEquals(owner, c._body))
             {
@@ -177,6 +192,7 @@ internal sealed class PhysicsWorld : IDisposable
             if (owner.isStatic)
             {
                 if (owner.TransformMoved(out _, out _)) owner.Teleport();
+                owner.lastChange = t.changeCount;
             }
             else
             {
@@ -234,7 +250,13 @@ internal sealed class PhysicsWorld : IDisposable
             catch (Exception e) { ok = false; error = e.Message; }
             if (!ok || _made.Count == 0)
             {
-                Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {error}");
+                // Said once per shape change, not again each time a neighbour part rebuilds the body.
+                if (c._refusedVersion != c._shapeVersion || c._refusedScale != c._builtScale)
+                {
+                    c._refusedVersion = c._shapeVersion;
+                    c._refusedScale = c._builtScale;
+                    Log.Warning($"Collider {c.GetType().Name} on '{c.gameObject.name}' refused: {error}");
+                }
                 continue;
             }
             foreach (var (shape, center, rot) in _made)

@@ -1,6 +1,7 @@
 namespace KitchenDays.Engine;
 
 /// <summary>Padding inside a layout group, in reference pixels.</summary>
+[Serializable]
 public sealed class RectOffset
 {
     public int left, right, top, bottom;

@@ -231,3 +231,76 @@ public class ParticleSystemTests
         Assert.Single(wallLog.hits);
     }
 }
+
+public class ParticleCollisionTests
+{
+    sealed class HitCounter : Behaviour
+    {
+        public readonly List<(int frame, string other)> hits = new();
+        protected override void OnParticleCollision(GameObject other) => hits.Add((Time.frameCount, other.name));
+    }
+
+    static (GameHost host, ParticleSystem ps, HitCounter floor, HitCounter self) Rain(float lifetimeLoss)
+    {
+        var host = new GameHost(HostOptions.ForTests());
+        var floor = new GameObject("Floor");
+        floor.transform.position = new Vector3(0, -1, 0);
+        floor.AddComponent<BoxCollider>().size = new Vector3(20, 0.2f, 20);
+        var go = new GameObject("Water");
+        go.SetActive(false);
+        go.AddComponent<SphereCollider>(); // the bottle's own collider never counts
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.main.playOnAwake = false;
+        ps.main.startSpeed = 0f;
+        ps.main.startLifetime = 5f;
+        ps.main.gravityModifier = 1f;
+        ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        ps.shape.shapeType = ParticleSystemShapeType.Sphere;
+        ps.shape.radius = 0.2f;
+        ps.collision.enabled = true;
+        ps.collision.lifetimeLoss = lifetimeLoss;
+        var self = go.AddComponent<HitCounter>();
+        go.SetActive(true);
+        host.Tick();
+        return (host, ps, floor.AddComponent<HitCounter>(), self);
+    }
+
+    [Fact]
+    public void Falling_particles_notify_the_floor_once_per_frame_and_the_system_hears_it_too()
+    {
+        var (host, ps, floor, self) = Rain(lifetimeLoss: 1f);
+        using var _ = host;
+        ps.Emit(30);
+        host.RunSeconds(1.5f);
+        Assert.NotEmpty(floor.hits);
+        Assert.All(floor.hits, h => Assert.Equal("Water", h.other));
+        Assert.Equal(floor.hits.Count, floor.hits.Select(h => h.frame).Distinct().Count());
+        Assert.Equal(floor.hits.Select(h => h.frame), self.hits.Select(h => h.frame));
+        Assert.All(self.hits, h => Assert.Equal("Floor", h.other));
+        Assert.Equal(0, ps.particleCount); // every one died on its hit
+    }
+
+    [Fact]
+    public void Without_lifetime_loss_particles_bounce_and_stay_above_the_floor()
+    {
+        var (host, ps, floor, _) = Rain(lifetimeLoss: 0f);
+        using var _ = host;
+        ps.collision.dampen = 0.5f;
+        ps.Emit(10);
+        host.RunSeconds(2f);
+        Assert.Equal(10, ps.particleCount);
+        Assert.All(ps.particles.ToArray(), p => Assert.True(p.position.Y > -0.95f, p.position.ToString()));
+        Assert.NotEmpty(floor.hits);
+    }
+
+    [Fact]
+    public void Collision_off_means_no_notices()
+    {
+        var (host, ps, floor, _) = Rain(lifetimeLoss: 1f);
+        using var _ = host;
+        ps.collision.enabled = false;
+        ps.Emit(10);
+        host.RunSeconds(1.5f);
+        Assert.Empty(floor.hits);
+    }
+}

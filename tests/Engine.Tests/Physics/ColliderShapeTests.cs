@@ -105,4 +105,26 @@ public class ColliderShapeTests
         Assert.True(Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hit));
         Assert.Equal(1f, hit.point.Y, 3);
     }
+
+    [Fact]
+    public void ARefusedPartIsReportedOnceEvenWhileItsBodyKeepsRebuilding()
+    {
+        using var s = new PhysicsScene();
+        var root = new GameObject("Tray");
+        root.AddComponent<Rigidbody>().useGravity = false;
+        var flat = new GameObject("Flat", root.transform);
+        flat.transform.localScale = new Vector3(1, 0, 1);
+        flat.AddComponent<BoxCollider>();
+        var arm = new GameObject("Arm", root.transform);
+        arm.AddComponent<BoxCollider>();
+        for (int i = 0; i < 10; i++)
+        {
+            arm.transform.localPosition = new Vector3(0, i * 0.1f, 0); // each move rebuilds the tray's shapes
+            s.Steps(1);
+        }
+        Assert.Equal(1, s.log.entries.Count(e => e.message.Contains("refused")));
+        flat.transform.localScale = new Vector3(2, 0, 2);
+        s.Steps(1);
+        Assert.Equal(2, s.log.entries.Count(e => e.message.Contains("refused")));
+    }
 }

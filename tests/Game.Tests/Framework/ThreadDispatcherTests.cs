@@ -29,7 +29,7 @@ public sealed class ThreadDispatcherTests : IDisposable
     {
         var worker = new Thread(() =>
         {
-            ThreadDispatcher.Instance!.Enqueue(Note("a"));
+            ThreadDispatcher.Instance.Enqueue(Note("a"));
             ThreadDispatcher.Post(Note("b"));
             ThreadDispatcher.Post(Note("c"));
         });
@@ -48,7 +48,7 @@ public sealed class ThreadDispatcherTests : IDisposable
         ThreadDispatcher.Post(() =>
         {
             Note("outer")();
-            ThreadDispatcher.Instance!.Enqueue(Note("inner"));
+            ThreadDispatcher.Instance.Enqueue(Note("inner"));
         });
         ThreadDispatcher.Post(Note("after"));
 
@@ -114,6 +114,22 @@ public sealed class ThreadDispatcherTests : IDisposable
     }
 
     [Fact]
+    public void A_worker_never_searches_the_scene_for_the_dispatcher()
+    {
+        host.Dispose();
+        WorkerReader.Ran = ran;
+        using var next = TestHost.Create();
+        // The reader wakes before the dispatcher: the dispatcher is in the scene but not registered yet.
+        next.Scene("First", s => { s.Add<WorkerReader>("reader"); s.Add<ThreadDispatcher>("dispatcher"); });
+        next.Load("First");
+
+        Assert.True(WorkerReader.SeenByWorker == null);
+        Assert.Equal("dispatcher", WorkerReader.SeenByMain!.name);
+        next.Frame();
+        Assert.Equal(new[] { "from worker" }, ran);
+    }
+
+    [Fact]
     public void A_queued_routine_runs_on_the_dispatcher_across_frames_and_scene_loads()
     {
         host.Scene("Next", s => s.Object("floor"));
@@ -143,5 +159,26 @@ public sealed class ThreadDispatcherTests : IDisposable
             Thread.Yield();
         }
         return true;
+    }
+}
+
+/// <summary>In its awake step, reads the dispatcher from a worker thread and from the main thread.</summary>
+public class WorkerReader : Behaviour
+{
+    public static List<string> Ran = new();
+    public static ThreadDispatcher? SeenByWorker;
+    public static ThreadDispatcher? SeenByMain;
+
+    protected internal override void Awake()
+    {
+        SeenByWorker = null;
+        var worker = new Thread(() =>
+        {
+            SeenByWorker = ThreadDispatcher.Instance;
+            ThreadDispatcher.Instance.Enqueue(() => Ran.Add("from worker"));
+        });
+        worker.Start();
+        worker.Join();
+        SeenByMain = ThreadDispatcher.Instance;
     }
 }

@@ -28,6 +28,23 @@ public static class KitchenSoundBank
         sounds = GameSounds.All.Select(Clip).Where(c => c != null).Select(c => c!).ToList(),
     };
 
+    static int s_warming;
+
+    /// <summary>
+    /// Synthesizes every clip on a worker thread (once per process), so a sound's first play does not wait for it.
+    /// Clips guard their own creation, so a play that comes first simply makes that clip itself.
+    /// </summary>
+    public static void WarmUpInBackground()
+    {
+        if (Interlocked.Exchange(ref s_warming, 1) == 1) return;
+        var clips = GameSounds.All.Select(Clip).Prepend(Music).ToArray();
+        var worker = new Thread(() =>
+        {
+            foreach (var clip in clips) _ = clip?.samples;
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "sound warm-up" };
+        worker.Start();
+    }
+
     /// <summary>Synthesizes the samples of <paramref name="key"/> afresh (same result every time).</summary>
     public static float[] Render(string key)
     {

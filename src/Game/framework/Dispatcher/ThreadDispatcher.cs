@@ -11,6 +11,16 @@ public class ThreadDispatcher : SingletonDontDestroyMono<ThreadDispatcher>
 {
     private static readonly Queue<IEnumerator?> _executionQueue = new();
 
+    // The thread that registered the dispatcher: the main thread.
+    private static int mainThreadId = -1;
+
+    /// <summary>
+    /// The dispatcher. Off the main thread this is the stored reference only (never a scene search), and may be null;
+    /// <c>Instance.Enqueue(...)</c> still works then, as enqueueing goes to the static queue.
+    /// </summary>
+    public static new ThreadDispatcher? Instance =>
+        Environment.CurrentManagedThreadId == Volatile.Read(ref mainThreadId) ? SingletonDontDestroyMono<ThreadDispatcher>.Instance : instance;
+
     /// <summary>Queues an action for the main thread; callable from any thread.</summary>
     public static void Post(Action? action) => Post(ActionWrapper(action));
 
@@ -19,10 +29,6 @@ public class ThreadDispatcher : SingletonDontDestroyMono<ThreadDispatcher>
     {
         lock (_executionQueue) _executionQueue.Enqueue(routine);
     }
-
-    public void Enqueue(Action? action) => Post(action);
-
-    public void Enqueue(IEnumerator? action) => Post(action);
 
     /// <summary>Runs the call back at once when started, then waits one frame.</summary>
     public static IEnumerator ActionWrapper(Action? callBack)
@@ -41,6 +47,11 @@ public class ThreadDispatcher : SingletonDontDestroyMono<ThreadDispatcher>
     internal static void ClearQueue()
     {
         lock (_executionQueue) _executionQueue.Clear();
+    }
+
+    protected override void PostAwake()
+    {
+        Volatile.Write(ref mainThreadId, Environment.CurrentManagedThreadId);
     }
 
     protected override void Update()

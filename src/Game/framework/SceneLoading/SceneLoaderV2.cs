@@ -1,0 +1,69 @@
+using System.Collections;
+
+namespace KitchenDays.Game;
+
+/// <summary>
+/// The game's persistent scene loader: reports the start at once (the loading panel shows), waits the delay,
+/// loads the scene with activation held until it is 90 % loaded, keeps the loading screen up for the
+/// minimum duration and reports completion. Everything runs on unscaled or real time, so it works while the
+/// game is paused. A new request replaces a running one, which then reports nothing.
+/// </summary>
+public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
+{
+    public Action? OnStart;
+    public Action? OnComplete;
+    public SceneLoaderOptions sceneLoaderOptions = new();
+    public bool isForceStop;
+
+    Coroutine? loading;
+
+    /// <summary>The scene the current request loads (empty when idle).</summary>
+    public string loadingScene { get; private set; } = "";
+
+    public void LoadScene(string sceneName, SceneLoaderOptions options)
+    {
+        options ??= new SceneLoaderOptions();
+        sceneLoaderOptions = options;
+        OnStart?.Invoke();
+        isForceStop = false;
+        if (loading != null) StopCoroutine(loading);
+        loadingScene = sceneName;
+        loading = StartCoroutine(Load(sceneName, options));
+    }
+
+    /// <summary>Abandons the current load: no completion is reported.</summary>
+    public void Stop()
+    {
+        isForceStop = true;
+        if (loading != null) StopCoroutine(loading);
+        loading = null;
+    }
+
+    IEnumerator Load(string sceneName, SceneLoaderOptions options)
+    {
+        if (options.Delay > 0) yield return new WaitForSecondsRealtime(options.Delay);
+
+        var op = SceneManager.LoadSceneAsync(sceneName);
+        op.allowSceneActivation = false;
+        float duration = 0;
+        while (!op.isDone)
+        {
+            if (isForceStop) yield break;
+            if (op.progress >= 0.9f) op.allowSceneActivation = true;
+            duration += Time.unscaledDeltaTime;
+            yield return null;
+        }
+        while (duration < options.Duration && !isForceStop)
+        {
+            duration += Time.unscaledDeltaTime;
+            yield return null;
+        }
+        if (isForceStop) yield break;
+
+        loading = null;
+        loadingScene = "";
+        options.OnCompleted?.Invoke();
+        OnComplete?.Invoke();
+        HLog.Log("Loading scene duration: " + duration);
+    }
+}

@@ -1,0 +1,7 @@
+namespace KitchenDays.Game;
+
+public enum VolumeType
+{
+    Sound = 0,
+    Music = 1,
+}

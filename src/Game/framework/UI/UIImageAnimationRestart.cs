@@ -1,0 +1,29 @@
+namespace KitchenDays.Game;
+
+/// <summary>Flip-book on an image, looping: 0, 1, ..., n-1, 0, ... (game time).</summary>
+public class UIImageAnimationRestart : Behaviour
+{
+    public float duration;
+    public Sprite[] sprites = [];
+    public Image? image;
+    public int index;
+    public float timer;
+
+    protected override void Start()
+    {
+        var found = gameObject.GetComponent<Image>();
+        image = found == null ? null : found;
+    }
+
+    protected override void Update()
+    {
+        int n = sprites.Length;
+        if (n == 0) return;
+        timer += Time.deltaTime;
+        if (timer < duration / n) return;
+        timer = 0;
+        index = Math.Clamp(index, 0, n - 1);
+        if (image != null) image.sprite = sprites[index];
+        index = (index + 1) % n;
+    }
+}
