@@ -33,6 +33,9 @@ public abstract class Tween
     internal bool isRelative;
     internal bool autoKill = true;
 
+    /// <summary>Plays this tween faster (above 1) or slower (below 1) than the clock it follows.</summary>
+    public float timeScale = 1f;
+
     internal Action? onStart, onPlay, onPause, onUpdate, onStepComplete, onComplete, onKill;
 
     internal bool killed;
@@ -72,6 +75,15 @@ public abstract class Tween
         float t = (float)System.Math.Max(0.0, position - delay);
         if (includeLoops || duration <= 0f) return t;
         return completed ? duration : t - completedLoops * duration;
+    }
+
+    /// <summary>0..1 through the current loop (or through all loops).</summary>
+    public float ElapsedPercentage(bool includeLoops = true)
+    {
+        float d = Duration(includeLoops);
+        if (completed) return 1f;
+        if (d <= 0f || float.IsInfinity(d)) return d <= 0f ? (started ? 1f : 0f) : System.Math.Clamp(Elapsed(false) / duration, 0f, 1f);
+        return System.Math.Clamp(Elapsed(includeLoops) / d, 0f, 1f);
     }
 
     // ---- controls --------------------------------------------------------------------------------
@@ -154,7 +166,7 @@ public abstract class Tween
 
     // ---- timeline --------------------------------------------------------------------------------
 
-    internal void Advance(float dt) => GotoCore(position + dt, fire: true);
+    internal void Advance(float dt) => GotoCore(position + (double)dt * System.Math.Max(0f, timeScale), fire: true);
 
     /// <summary>Puts the tween back to its very start without callbacks.</summary>
     internal void ResetTo(double fullPosition)
