@@ -122,7 +122,7 @@ public sealed class Sequence : Tween
         foreach (var e in entries) e.tween?.KillSilently();
     }
 
-    internal override bool IsTargetGone() => false;
+    internal override bool IsTargetGone() => TweenRunner.IsDestroyed(link);
 
     internal override void ApplyCycle(int cycle, float cycleT)
     {

@@ -19,6 +19,8 @@ public abstract class Tween
     public object? id;
     /// <summary>The object animated (set by the shortcut methods); also matched by the kill helpers.</summary>
     public object? target;
+    /// <summary>An extra object whose destruction ends the tween silently (see SetLink).</summary>
+    internal object? link;
 
     internal float delay;
     internal float duration;
@@ -260,7 +262,7 @@ public abstract class Tween
     internal abstract void ApplyCycle(int cycle, float cycleT);
 
     /// <summary>True when the animated object has been destroyed.</summary>
-    internal virtual bool IsTargetGone() => TweenRunner.IsDestroyed(target);
+    internal virtual bool IsTargetGone() => TweenRunner.IsDestroyed(target) || TweenRunner.IsDestroyed(link);
 
     internal float EaseValue(float t)
     {
