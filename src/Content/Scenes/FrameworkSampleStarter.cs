@@ -16,6 +16,8 @@ public sealed class FrameworkSampleStarter : Behaviour
     public Toggle? musicToggle, soundToggle;
     public Text? status;
     public bool greet = true;
+    /// <summary>Coins a first visit starts with, so the counter has something to show.</summary>
+    public int startingCoins = 1250;
 
     protected override void Start()
     {
@@ -24,6 +26,7 @@ public sealed class FrameworkSampleStarter : Behaviour
             SceneLoaderV2.Instance?.LoadScene(loadScene, new SceneLoaderOptions { Delay = delay, Duration = duration });
             return;
         }
+        if (!Settings.HasKey(CurrencySystem.GetTypeKeyPref(0))) CurrencySystem.SetCurrency(0, startingCoins);
         messageButton?.onClick.AddListener(() => PopupMessage.Show("Fresh coins come with every finished day."));
         confirmButton?.onClick.AddListener(() => PopupCommon.Show("Spend 100 coins on a new knife?", Spend, () => Say("Maybe later.")));
         coinsButton?.onClick.AddListener(() => CurrencySystem.AddCurrency(0, 125));

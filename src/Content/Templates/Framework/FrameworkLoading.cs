@@ -19,7 +19,7 @@ public static class FrameworkLoading
         SampleUi.Stretch(panelRoot);
         SampleUi.Backdrop(panelRoot.transform, "background", Palette.Peach);
         SampleUi.Image(panelRoot.transform, "plate", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(520, 520), FrameworkSprites.Disc, Palette.Plate);
-        SampleUi.Image(panelRoot.transform, "plate rim", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(380, 380), FrameworkSprites.Ring, Palette.PlateRim);
+        SampleUi.Image(panelRoot.transform, "plate rim", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(400, 400), FrameworkSprites.Hoop, Palette.PlateRim);
         SampleUi.Image(panelRoot.transform, "tomato", new Vector2(0.5f, 0.62f), new Vector2(-40, 10), new Vector2(170, 160), FrameworkSprites.Disc, Palette.Tomato);
         SampleUi.Image(panelRoot.transform, "cheese", new Vector2(0.5f, 0.62f), new Vector2(70, -30), new Vector2(120, 110), FrameworkSprites.Fill, Palette.Cheese);
         var title = SampleUi.Label(panelRoot.transform, "title", "Kitchen Days", 120, Palette.TextLight, new Vector2(0.5f, 0.85f), Vector2.Zero, new Vector2(1000, 200));

@@ -15,8 +15,17 @@ public static class FrameworkSprites
     public static Sprite Pill => Rounded("pill", 128, 63, 0, Color.white, Color.white);
     public static Sprite Disc => Rounded("disc", 128, 63, 0, Color.white, Color.white, sliced: false);
     public static Sprite Ring => Rounded("ring", 128, 63, 8, Color.white, Palette.Outline, sliced: false);
+    /// <summary>Only the outline of a disc, white to tint (a plate's rim).</summary>
+    public static Sprite Hoop => Rounded("hoop", 128, 63, 10, Color.clear, Color.white, sliced: false);
 
     static Sprite Rounded(string key, int size, int radius, int outline, Color fill, Color edge, bool sliced = true)
+    {
+        // A transparent fill keeps the edge's colour so the soft border does not darken.
+        if (fill.a == 0) fill = new Color(edge.r, edge.g, edge.b, 0);
+        return Make(key, size, radius, outline, fill, edge, sliced);
+    }
+
+    static Sprite Make(string key, int size, int radius, int outline, Color fill, Color edge, bool sliced)
     {
         if (Made.TryGetValue(key, out var cached) && cached != null) return cached;
         var t = new Texture2D(size, size) { name = "ui-" + key, wrapMode = TextureWrapMode.Clamp };
@@ -32,7 +41,7 @@ public static class FrameworkSprites
                 float alpha = Math.Clamp(0.5f - d, 0f, 1f);
                 float edgeMix = outline > 0 ? Math.Clamp(d + outline + 0.5f, 0f, 1f) : 0f;
                 var c = Color.Lerp(fill, edge, edgeMix);
-                c.a = alpha;
+                c.a *= alpha;
                 t.SetPixel(x, y, c);
             }
         t.Apply();
