@@ -45,8 +45,9 @@ public sealed class AudioSystem : HostSystem
     protected internal override void OnAnimate(float deltaTime, float unscaledDeltaTime)
     {
         if (holding) return;
-        foreach (var s in _sources.ToArray())
-            if (s) s.Advance(unscaledDeltaTime);
+        // Advancing never adds or removes sources, so the list is walked as it is (no per-frame copy).
+        for (var i = 0; i < _sources.Count; i++)
+            if (_sources[i]) _sources[i].Advance(unscaledDeltaTime);
     }
 
     protected internal override void OnEndOfFrame()
