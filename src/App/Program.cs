@@ -36,8 +36,30 @@ public static class Program
         LaunchOptions.level = cmd.level;
         LaunchOptions.dataFolder = cmd.dataDir;
 
+        // Scenes are checked before a window opens, so a wrong name is reported even without a display.
+        var input = new RaylibInputSource();
+        // Screenshot runs stay silent; otherwise a machine without a sound card falls back to silence by itself.
+        using var audio = screenshotPath != null ? RaylibAudioOutput.Silent("screenshot run") : RaylibAudioOutput.Open();
+        using var host = new GameHost(new HostOptions
+        {
+            audioOutput = audio,
+            clock = new SystemClock(),
+            wallClock = new SystemWallClock(),
+            input = input,
+            dataFolder = cmd.dataDir,
+            screenWidth = 540,
+            screenHeight = 960,
+        });
+        GameContent.Register();
+        string scene = cmd.scene ?? DefaultScene;
+        if (!GameContent.sceneNames.Contains(scene))
+        {
+            Console.Error.WriteLine($"kitchendays: there is no scene called '{scene}'. Scenes: {string.Join(", ", GameContent.sceneNames)}");
+            return 2;
+        }
+
         GameWindow window;
-        try { window = new GameWindow(new WindowOptions()); }
+        try { window = new GameWindow(new WindowOptions { fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "Comfortaa-Bold.ttf") }, input); }
         catch (InvalidOperationException e)
         {
             Console.Error.WriteLine($"kitchendays: {e.Message}");
@@ -45,28 +67,7 @@ public static class Program
         }
         using (window)
         {
-            var layout = window.CurrentLayout();
-            // Screenshot runs stay silent; otherwise a machine without a sound card falls back to silence by itself.
-            using var audio = screenshotPath != null ? RaylibAudioOutput.Silent("screenshot run") : RaylibAudioOutput.Open();
-            using var host = new GameHost(new HostOptions
-            {
-                audioOutput = audio,
-                clock = new SystemClock(),
-                wallClock = new SystemWallClock(),
-                input = window.input,
-                dataFolder = cmd.dataDir,
-                screenWidth = layout.width,
-                screenHeight = layout.height,
-            });
-            GameContent.Register();
-            string scene = cmd.scene ?? DefaultScene;
-            if (!GameContent.sceneNames.Contains(scene))
-            {
-                Console.Error.WriteLine($"kitchendays: there is no scene called '{scene}'. Scenes: {string.Join(", ", GameContent.sceneNames)}");
-                return 2;
-            }
             SceneManager.LoadScene(scene);
-
             int? frames = screenshotPath != null ? cmd.frames : null;
             byte[]? shot = null; int sw = 0, sh = 0;
             window.Run(host, frames, (rgba, w, h) => { shot = rgba; sw = w; sh = h; });

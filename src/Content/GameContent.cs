@@ -12,6 +12,8 @@ public static class GameContent
     {
         Names.Clear();
         Add("DemoKitchen", DemoKitchenScene.Build);
+        Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
+        Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

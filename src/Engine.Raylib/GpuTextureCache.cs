@@ -41,6 +41,8 @@ public sealed class GpuTextureCache : IDisposable
             }
             if (e.texture.Id == 0) e.texture = Create(t2);
             else RL.Raylib.UpdateTexture(e.texture, t2.PixelSpan);
+            // Mipmaps keep tiled patterns calm when they are seen small or at a slant.
+            if (t2.filterMode != FilterMode.Point && t2.width > 8 && t2.height > 8) RL.Raylib.GenTextureMipmaps(ref e.texture);
             e.width = t2.width; e.height = t2.height;
             e.version = texture.version;
             ApplySampler(e.texture, texture);
@@ -89,7 +91,8 @@ public sealed class GpuTextureCache : IDisposable
 
     static void ApplySampler(RL.Texture2D gpu, Texture t)
     {
-        RL.Raylib.SetTextureFilter(gpu, t.filterMode == FilterMode.Point ? RL.TextureFilter.Point : RL.TextureFilter.Bilinear);
+        RL.Raylib.SetTextureFilter(gpu, t.filterMode == FilterMode.Point ? RL.TextureFilter.Point
+            : gpu.Mipmaps > 1 ? RL.TextureFilter.Trilinear : RL.TextureFilter.Bilinear);
         RL.Raylib.SetTextureWrap(gpu, t.wrapMode switch
         {
             TextureWrapMode.Repeat => RL.TextureWrap.Repeat,

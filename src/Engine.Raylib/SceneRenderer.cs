@@ -211,7 +211,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         finally { RL.Raylib.UnloadImage(image); }
     }
 
-    internal GpuTextureCache textures => _textures;
+    public GpuTextureCache textures => _textures;
 
     public void Dispose()
     {

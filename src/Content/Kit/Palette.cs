@@ -38,10 +38,18 @@ public static class Palette
     public static readonly Color Peach = Color.FromHex("#FFD3BA");
     public static readonly Color Lavender = Color.FromHex("#D9CCF5");
     public static readonly Color Sky = Color.FromHex("#A9DAF7");
+    public static readonly Color WindowFrame = Color.FromHex("#FFFFFF");
+    public static readonly Color Terracotta = Color.FromHex("#E07A50");
+    public static readonly Color Soil = Color.FromHex("#6E4A35");
+    public static readonly Color Herb = Color.FromHex("#4DB85A");
+    public static readonly Color Glass = Color.FromHex("#DDF3FF");
+    public static readonly Color JarLid = Color.FromHex("#F2B134");
+    public static readonly Color HillNear = Color.FromHex("#A8DC8C");
+    public static readonly Color HillFar = Color.FromHex("#C7E6B0");
 
     // Light and sky
-    public static readonly Color SkyZenith = Color.FromHex("#8CCBF2");
-    public static readonly Color SkyHorizon = Color.FromHex("#FFE6CC");
+    public static readonly Color SkyZenith = Color.FromHex("#7EC3F0");
+    public static readonly Color SkyHorizon = Color.FromHex("#FFD9B0");
     public static readonly Color SkyGround = Color.FromHex("#F4C9A8");
     public static readonly Color Sun = Color.FromHex("#FFF1DC");
     public static readonly Color AmbientSky = Color.FromHex("#C9D8EE");

@@ -40,12 +40,12 @@ static class SkyShaderSource
             vec4 near = invViewProjection * vec4(ndc, -1.0, 1.0);
             vec3 d = normalize(far.xyz / far.w - near.xyz / near.w);
             float up = d.y;
-            vec3 c = mix(horizonColor, zenithColor, smoothstep(0.0, 0.65, up));
+            vec3 c = mix(horizonColor, zenithColor, smoothstep(-0.02, 0.32, up));
             c = mix(c, groundColor, smoothstep(0.0, -0.25, up));
             float a = atan(d.z, d.x) + radians(rotation);
-            vec2 q = vec2(a * 3.0, up * 9.0);
+            vec2 q = vec2(a * 4.0, up * 14.0);
             float cloud = noise(q) * 0.6 + noise(q * 2.3 + 4.0) * 0.4;
-            cloud = smoothstep(0.55, 0.8, cloud) * smoothstep(0.02, 0.18, up) * (1.0 - smoothstep(0.45, 0.8, up));
+            cloud = smoothstep(0.5, 0.75, cloud) * smoothstep(0.01, 0.08, up) * (1.0 - smoothstep(0.3, 0.6, up));
             c = mix(c, vec3(1.0, 0.98, 0.95), cloud * 0.7);
             finalColor = vec4(c * tint.rgb, 1.0);
         }

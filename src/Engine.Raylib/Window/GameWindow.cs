@@ -10,15 +10,15 @@ public sealed class GameWindow : IDisposable
 {
     static readonly RL.Color Letterbox = new(34, 24, 32, 255);
 
-    readonly WindowOptions _options;
-    public RaylibInputSource input { get; } = new();
+    public RaylibInputSource input { get; }
     public SceneRenderer renderer { get; }
+    public UiRenderer ui { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
     bool _focused, _minimised;
 
-    public GameWindow(WindowOptions options)
+    public GameWindow(WindowOptions options, RaylibInputSource? input = null)
     {
-        _options = options;
+        this.input = input ?? new RaylibInputSource();
         var flags = (RL.ConfigFlags)0;
         if (options.msaa) flags |= RL.ConfigFlags.Msaa4xHint;
         if (options.vsync) flags |= RL.ConfigFlags.VSyncHint;
@@ -32,6 +32,7 @@ public sealed class GameWindow : IDisposable
         RL.Raylib.SetTargetFPS(60);
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
         renderer = new SceneRenderer();
+        ui = new UiRenderer(renderer.textures, options.fontPath);
         Graphics.device = renderer;
     }
 
@@ -62,6 +63,7 @@ public sealed class GameWindow : IDisposable
             RL.Raylib.BeginDrawing();
             RL.Raylib.ClearBackground(Letterbox);
             renderer.RenderFrame(host);
+            ui.Draw(host, layout, RL.Raylib.GetRenderHeight());
             foreach (var o in _overlays) o(layout);
             bool last = frames.HasValue && done + 1 >= frames.Value;
             if (last && capture != null)
@@ -86,6 +88,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         if (Graphics.device == renderer) Graphics.device = null;
+        ui.Dispose();
         renderer.Dispose();
         RL.Raylib.CloseWindow();
     }

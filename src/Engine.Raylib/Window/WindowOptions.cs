@@ -8,4 +8,6 @@ public sealed record WindowOptions
     public bool resizable { get; init; } = true;
     public bool vsync { get; init; } = true;
     public bool msaa { get; init; } = true;
+    /// <summary>TrueType font for UI text; Raylib's built-in font when missing.</summary>
+    public string? fontPath { get; init; }
 }

@@ -21,8 +21,11 @@ public sealed class AudioSystem : HostSystem
         set => _masterVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : _masterVolume;
     }
 
-    /// <summary>Holds every source where it is.</summary>
+    /// <summary>Holds every source where it is (the listener's pause).</summary>
     public bool paused { get; set; }
+
+    // A phone goes quiet in the background; the minimised window stands in for that.
+    bool holding => paused || host.isPaused;
 
     /// <summary>The voices handed to the output at the end of the last frame.</summary>
     public IReadOnlyList<AudioVoice> voices => _voices;
@@ -41,9 +44,10 @@ public sealed class AudioSystem : HostSystem
 
     protected internal override void OnAnimate(float deltaTime, float unscaledDeltaTime)
     {
-        if (paused) return;
-        foreach (var s in _sources.ToArray())
-            if (s) s.Advance(unscaledDeltaTime);
+        if (holding) return;
+        // Advancing never adds or removes sources, so the list is walked as it is (no per-frame copy).
+        for (var i = 0; i < _sources.Count; i++)
+            if (_sources[i]) _sources[i].Advance(unscaledDeltaTime);
     }
 
     protected internal override void OnEndOfFrame()
@@ -51,7 +55,7 @@ public sealed class AudioSystem : HostSystem
         _voices.Clear();
         for (var i = _sources.Count - 1; i >= 0; i--)
             if (!_sources[i]) { _known.Remove(_sources[i]); _sources.RemoveAt(i); }
-        foreach (var s in _sources) s.CollectVoices(_voices, paused);
+        foreach (var s in _sources) s.CollectVoices(_voices, holding);
         output?.Sync(_voices, _masterVolume);
     }
 

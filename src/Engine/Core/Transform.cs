@@ -211,6 +211,12 @@ public class Transform : Component
 
     public IEnumerable<Transform> children => _children.ToArray();
 
+    /// <summary>
+    /// Lets <c>foreach (var child in transform)</c> walk the direct children (a snapshot, so the loop may re-parent or
+    /// destroy them). Transform is deliberately not an IEnumerable, so equality checks never compare it as a list.
+    /// </summary>
+    public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)ChildrenSnapshot()).GetEnumerator();
+
     internal Transform[] ChildrenSnapshot() => _children.Count == 0 ? [] : _children.ToArray();
 
     public bool IsChildOf(Transform? other)

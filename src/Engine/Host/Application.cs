@@ -15,6 +15,8 @@ public static class Application
     public static string identifier => H.options.identifier;
     public static string version => H.options.version;
     public static IWallClock wallClock => H.wallClock;
+    /// <summary>The connection the device reports (set on the host).</summary>
+    public static NetworkReachability internetReachability => H.internetReachability;
     public static bool runInBackground { get; set; } = true;
 
     public static int targetFrameRate

@@ -46,6 +46,8 @@ public sealed class GameHost : IDisposable
     public bool isPaused { get; private set; }
     public bool isQuitting { get; private set; }
     public bool isDisposed { get; private set; }
+    /// <summary>The connection the device reports; tests switch it to try the offline paths.</summary>
+    public NetworkReachability internetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 
     /// <summary>The test pointer when the input source is one (else null).</summary>
     public ScriptedPointer? pointer => inputSource as ScriptedPointer;
@@ -138,7 +140,7 @@ public sealed class GameHost : IDisposable
             inFrame = false;
             time.inFixedStep = false;
         }
-        settings.Flush();
+        settings.FlushIfDue();
     }
 
     public void RunFrames(int frames)

@@ -11,6 +11,12 @@ public static class Mathx
 
     // ---- scalars -------------------------------------------------------------------------------------------
 
+    public static int FloorToInt(float v) => (int)MathF.Floor(v);
+    public static int CeilToInt(float v) => (int)MathF.Ceiling(v);
+    /// <summary>Rounds half to even, as game math habitually does.</summary>
+    public static int RoundToInt(float v) => (int)MathF.Round(v);
+    public static float Sign(float v) => v >= 0f ? 1f : -1f;
+
     public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
     public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;
     public static int Clamp(int v, int min, int max) => v < min ? min : v > max ? max : v;

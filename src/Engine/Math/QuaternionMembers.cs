@@ -18,5 +18,8 @@ public static class QuaternionMembers
         public static Quaternion LookRotation(Vector3 forward, Vector3 up) => Mathx.LookRotation(forward, up);
         public static Quaternion LookRotation(Vector3 forward) => Mathx.LookRotation(forward);
         public static Quaternion FromToRotation(Vector3 from, Vector3 to) => Mathx.FromToRotation(from, to);
+        public static float Angle(Quaternion a, Quaternion b) => Mathx.Angle(a, b);
+        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegreesDelta) => Mathx.RotateTowards(from, to, maxDegreesDelta);
+        public static Quaternion SlerpClamped(Quaternion a, Quaternion b, float t) => Mathx.Slerp(a, b, t);
     }
 }

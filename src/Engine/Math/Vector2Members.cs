@@ -17,5 +17,11 @@ public static class Vector2Members
         public static Vector2 down => -Vector2.UnitY;
         public static Vector2 right => Vector2.UnitX;
         public static Vector2 left => -Vector2.UnitX;
+
+        public static float Angle(Vector2 from, Vector2 to) => Mathx.Angle(from, to);
+        /// <summary>Counter-clockwise positive.</summary>
+        public static float SignedAngle(Vector2 from, Vector2 to) => Mathx.SignedAngle(from, to);
+        public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistanceDelta) => Mathx.MoveTowards(current, target, maxDistanceDelta);
+        public static Vector2 LerpClamped(Vector2 a, Vector2 b, float t) => Mathx.Lerp(a, b, t);
     }
 }

@@ -19,5 +19,17 @@ public static class Vector3Members
         public static Vector3 down => -Vector3.UnitY;
         public static Vector3 right => Vector3.UnitX;
         public static Vector3 left => -Vector3.UnitX;
+
+        // Unlike Vector3.Lerp of System.Numerics (unclamped), these follow game-math habits.
+        public static float Angle(Vector3 from, Vector3 to) => Mathx.Angle(from, to);
+        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) => Mathx.SignedAngle(from, to, axis);
+        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta) => Mathx.MoveTowards(current, target, maxDistanceDelta);
+        public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 planeNormal) => Mathx.ProjectOnPlane(vector, planeNormal);
+        public static Vector3 Project(Vector3 vector, Vector3 onNormal) => Mathx.Project(vector, onNormal);
+        public static Vector3 ClampMagnitude(Vector3 vector, float maxLength) => Mathx.ClampMagnitude(vector, maxLength);
+        public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => Mathx.Slerp(a, b, t);
+        public static Vector3 LerpClamped(Vector3 a, Vector3 b, float t) => Mathx.Lerp(a, b, t);
+        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime) =>
+            Mathx.SmoothDamp(current, target, ref velocity, smoothTime);
     }
 }

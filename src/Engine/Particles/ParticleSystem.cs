@@ -60,7 +60,9 @@ public sealed class ParticleSystem : Component
     public Vector3 ToWorld(Vector3 particlePosition) =>
         main.simulationSpace == ParticleSystemSimulationSpace.Local ? transform.TransformPoint(particlePosition) : particlePosition;
 
-    public ParticleSystemRenderer? particleRenderer => GetComponent<ParticleSystemRenderer>();
+    /// <summary>The renderer on this object, added when missing (so templates can set materials before they wake).</summary>
+    public ParticleSystemRenderer particleRenderer =>
+        GetComponent<ParticleSystemRenderer>() ?? gameObject.AddComponent<ParticleSystemRenderer>();
 
     // ---- lifecycle ---------------------------------------------------------------------------------
 

@@ -83,6 +83,9 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (_disposed || rb._record is not null) return;
         var body = _world.CreateRigidBody();
+        // Sleep only below about 0.1 units/s, as the original platform does; the solver's own default
+        // (about 0.3) freezes slowly sliding food in place.
+        body.DeactivationThreshold = (0.1f, 0.1f);
         var record = new BodyRecord(body, rb, rb.transform);
         rb._record = record;
         _topology++;

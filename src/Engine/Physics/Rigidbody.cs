@@ -46,6 +46,10 @@ public sealed class Rigidbody : Component
 
     public bool useGravity { get => _useGravity; set { _useGravity = value; _settingsDirty = true; } }
 
+    /// <summary>
+    /// A kinematic body is moved only by code (MovePosition, tweens); contacts and forces do not move it.
+    /// Switching either way takes effect at once and starts the body from rest; a pending move still happens.
+    /// </summary>
     public bool isKinematic
     {
         get => _isKinematic;
@@ -54,10 +58,16 @@ public sealed class Rigidbody : Component
             if (_isKinematic == value) return;
             _isKinematic = value;
             _settingsDirty = true;
-            if (value) return;
-            // Handing a tween-driven body back to the solver: it keeps no leftover drive velocity.
-            _movePosition = null;
-            _moveRotation = null;
+            _kinematicMoved = false;
+            if (_record is not { } r) return;
+            r.body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            r.body.Velocity = JVector.Zero;
+            r.body.AngularVelocity = JVector.Zero;
+            if (!value)
+            {
+                try { r.body.SetMassInertia(_mass); }
+                catch (Exception e) { Log.Warning($"Rigidbody on '{gameObject.name}' kept its mass: {e.Message}"); }
+            }
         }
     }
 
@@ -257,13 +267,7 @@ public sealed class Rigidbody : Component
         if (!_settingsDirty) return;
         _settingsDirty = false;
         var type = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (body.MotionType != type)
-        {
-            var v = body.Velocity; var w = body.AngularVelocity;
-            body.MotionType = type;
-            if (type == MotionType.Dynamic) { body.Velocity = v; body.AngularVelocity = w; }
-            else { body.Velocity = JVector.Zero; body.AngularVelocity = JVector.Zero; }
-        }
+        if (body.MotionType != type) body.MotionType = type;
         body.AffectedByGravity = _useGravity;
         body.Damping = (DragDamping.PerStep(_drag, dt), DragDamping.PerStep(_angularDrag, dt));
         body.AllowedMotion = ToMotionAxes(_constraints);

@@ -22,6 +22,9 @@ internal sealed class SceneStore
     /// <summary>Frames a background load takes to reach 0.9.</summary>
     public int loadFrames = 3;
 
+    // A load asked for while another scene activates waits for a frame's end instead of tearing that scene down mid-wake.
+    bool _activating;
+
     public SceneStore(GameHost host)
     {
         _host = host;
@@ -79,7 +82,7 @@ internal sealed class SceneStore
         if (!async)
         {
             op.progress = 0.9f;
-            if (!_host.inFrame) { Activate(op); return op; }
+            if (!_host.inFrame && !_activating) { Activate(op); return op; }
         }
         _pending.Add(op);
         return op;
@@ -101,6 +104,14 @@ internal sealed class SceneStore
     }
 
     void Activate(AsyncOperation op)
+    {
+        bool outer = !_activating;
+        _activating = true;
+        try { ActivateNow(op); }
+        finally { if (outer) _activating = false; }
+    }
+
+    void ActivateNow(AsyncOperation op)
     {
         var (name, build) = _registry[op.buildIndex];
         if (op.mode == LoadSceneMode.Single)

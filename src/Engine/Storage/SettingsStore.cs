@@ -16,6 +16,7 @@ public sealed class SettingsStore
     readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
     bool _failedLastFlush;
+    int _skipFrames;
 
     public string path { get; }
     public string backupPath => path + ".bak";
@@ -92,6 +93,18 @@ public sealed class SettingsStore
 
     // ---- file -----------------------------------------------------------------------------------------------
 
+    /// <summary>
+    /// The end-of-frame flush: like <see cref="Flush"/>, but once writes fail twice in a row it waits a second of
+    /// frames between tries, so an unwritable folder does not cost a failing write every frame.
+    /// </summary>
+    public void FlushIfDue()
+    {
+        if (!dirty) return;
+        if (_skipFrames > 0) { _skipFrames--; return; }
+        bool failedBefore = _failedLastFlush;
+        if (!Flush() && failedBefore) _skipFrames = 60;
+    }
+
     /// <summary>Writes the store if anything changed. IO failures are logged (once until a flush works) and the store stays dirty.</summary>
     public bool Flush()
     {
@@ -106,6 +119,7 @@ public sealed class SettingsStore
         {
             SafeFile.WriteAtomically(path, bytes, backupPath, flushStage);
             _failedLastFlush = false;
+            _skipFrames = 0;
             return true;
         }
         catch (Exception e)

@@ -77,11 +77,18 @@ public sealed class Sequence : Tween
 
     bool CanAdd(Tween? tween)
     {
-        if (tween == null || tween == this || started || killed) return false;
+        string? refusal =
+            tween == null ? "no tween" :
+            tween == this ? "a sequence cannot hold itself" :
+            started ? "the sequence already started" :
+            killed ? "the sequence was killed" :
+            tween.killed ? "the tween was killed" :
+            tween.sequenceParent != null ? "the tween already belongs to a sequence" :
+            tween.started ? "the tween already started" :
+            tween is Sequence s && s.Contains(this) ? "the sequence is inside that tween" : null;
         // A tween that already ran, lives elsewhere or is dead cannot join a timeline.
-        if (tween.killed || tween.sequenceParent != null || tween.started) return false;
-        if (tween is Sequence s && s.Contains(this)) return false;
-        return true;
+        if (refusal != null) Log.Warning("Sequence: tween not added (" + refusal + ")");
+        return refusal == null;
     }
 
     bool Contains(Tween t)
@@ -115,7 +122,7 @@ public sealed class Sequence : Tween
         foreach (var e in entries) e.tween?.KillSilently();
     }
 
-    internal override bool IsTargetGone() => false;
+    internal override bool IsTargetGone() => TweenRunner.IsDestroyed(link);
 
     internal override void ApplyCycle(int cycle, float cycleT)
     {

@@ -19,6 +19,8 @@ public abstract class Tween
     public object? id;
     /// <summary>The object animated (set by the shortcut methods); also matched by the kill helpers.</summary>
     public object? target;
+    /// <summary>An extra object whose destruction ends the tween silently (see SetLink).</summary>
+    internal object? link;
 
     internal float delay;
     internal float duration;
@@ -32,6 +34,9 @@ public abstract class Tween
     internal bool unscaled;
     internal bool isRelative;
     internal bool autoKill = true;
+
+    /// <summary>Plays this tween faster (above 1) or slower (below 1) than the clock it follows.</summary>
+    public float timeScale = 1f;
 
     internal Action? onStart, onPlay, onPause, onUpdate, onStepComplete, onComplete, onKill;
 
@@ -72,6 +77,15 @@ public abstract class Tween
         float t = (float)System.Math.Max(0.0, position - delay);
         if (includeLoops || duration <= 0f) return t;
         return completed ? duration : t - completedLoops * duration;
+    }
+
+    /// <summary>0..1 through the current loop (or through all loops).</summary>
+    public float ElapsedPercentage(bool includeLoops = true)
+    {
+        float d = Duration(includeLoops);
+        if (completed) return 1f;
+        if (d <= 0f || float.IsInfinity(d)) return d <= 0f ? (started ? 1f : 0f) : System.Math.Clamp(Elapsed(false) / duration, 0f, 1f);
+        return System.Math.Clamp(Elapsed(includeLoops) / d, 0f, 1f);
     }
 
     // ---- controls --------------------------------------------------------------------------------
@@ -154,7 +168,7 @@ public abstract class Tween
 
     // ---- timeline --------------------------------------------------------------------------------
 
-    internal void Advance(float dt) => GotoCore(position + dt, fire: true);
+    internal void Advance(float dt) => GotoCore(position + (double)dt * System.Math.Max(0f, timeScale), fire: true);
 
     /// <summary>Puts the tween back to its very start without callbacks.</summary>
     internal void ResetTo(double fullPosition)
@@ -248,7 +262,7 @@ public abstract class Tween
     internal abstract void ApplyCycle(int cycle, float cycleT);
 
     /// <summary>True when the animated object has been destroyed.</summary>
-    internal virtual bool IsTargetGone() => TweenRunner.IsDestroyed(target);
+    internal virtual bool IsTargetGone() => TweenRunner.IsDestroyed(target) || TweenRunner.IsDestroyed(link);
 
     internal float EaseValue(float t)
     {

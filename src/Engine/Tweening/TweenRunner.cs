@@ -56,8 +56,10 @@ public sealed class TweenRunner
             for (int i = 0; i < n; i++)
             {
                 var t = tweens[i];
-                if (t.killed || t.sequenceParent != null || !t.playing || t.completed) continue;
+                if (t.killed || t.sequenceParent != null) continue;
+                // Paused and kept tweens are checked too, so a destroyed object's tweens never linger.
                 if (t.IsTargetGone()) { t.KillSilently(); continue; }
+                if (!t.playing || t.completed) continue;
                 t.Advance(t.unscaled ? unscaledDt : dt);
             }
         }

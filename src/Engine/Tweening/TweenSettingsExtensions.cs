@@ -10,6 +10,9 @@ public static class TweenSettingsExtensions
 
     public static T SetTarget<T>(this T t, object? target) where T : Tween { t.target = target; return t; }
 
+    /// <summary>Ties the tween to an object: once it is destroyed the tween ends silently (value tweens, sequences).</summary>
+    public static T SetLink<T>(this T t, EngineObject? owner) where T : Tween { t.link = owner; return t; }
+
     public static T SetDelay<T>(this T t, float delay) where T : Tween
     {
         if (Locked(t) || t.IsNested) return t;

@@ -24,6 +24,21 @@ public class Tweener<T> : Tweener where T : struct
         this.math = math;
     }
 
+    /// <summary>
+    /// Plays the tween backwards: the target jumps to the given end value now and tweens back to the value it
+    /// has at this call. With <paramref name="isRelative"/>, the given value is an offset from the current one.
+    /// </summary>
+    public Tweener<T> From(bool isRelative = false)
+    {
+        if (started || killed || math == null || GetType() != typeof(Tweener<T>)) return this;
+        var current = getter();
+        var from = isRelative || this.isRelative ? math.Add(current, endValue) : endValue;
+        this.isRelative = false;
+        endValue = current;
+        setter(from);
+        return this;
+    }
+
     public T StartValue => startValue;
     public T EndValue => endValue;
 

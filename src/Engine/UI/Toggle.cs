@@ -2,7 +2,9 @@ namespace KitchenDays.Engine;
 
 /// <summary>
 /// An on/off control. Every change of <see cref="isOn"/> (click or code) raises <see cref="onValueChanged"/>;
-/// <see cref="SetIsOnWithoutNotify"/> changes it silently. <see cref="graphic"/> (a check mark) is shown only while on.
+/// <see cref="SetIsOnWithoutNotify"/> changes it silently. <see cref="graphic"/> (a check mark, with its children)
+/// is shown only while on and <see cref="offGraphic"/> only while off: a graphic on another object is shown by
+/// activating its object, one on the toggle's own object by enabling it.
 /// </summary>
 public class Toggle : Selectable, IPointerClickHandler
 {
@@ -10,6 +12,7 @@ public class Toggle : Selectable, IPointerClickHandler
     ToggleGroup? _group;
 
     public Graphic? graphic;
+    public Graphic? offGraphic;
 
     /// <summary>The group this toggle belongs to (at most one of a group is on).</summary>
     public ToggleGroup? group
@@ -63,7 +66,15 @@ public class Toggle : Selectable, IPointerClickHandler
 
     void ShowGraphic()
     {
-        if (graphic != null) graphic.enabled = _isOn;
+        Show(graphic, _isOn);
+        Show(offGraphic, !_isOn);
+    }
+
+    void Show(Graphic? g, bool visible)
+    {
+        if (g == null) return;
+        if (g.gameObject == gameObject) g.enabled = visible;
+        else g.gameObject.SetActive(visible);
     }
 
     protected internal override void Awake()

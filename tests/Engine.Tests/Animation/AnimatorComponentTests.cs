@@ -156,4 +156,35 @@ public class AnimatorComponentTests
         host.RunFrames(30);
         Assert.True(hand.gameObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1f, 2f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0f, 0f)]
+    public void Upper_layer_weight_blends_over_the_base_pose(float weight, float expectedX)
+    {
+        var c = new AnimatorController();
+        c.AddState("Base", AnimationClip.Create("Base", 1f).Move("Arm/Hand", 0f, Vector3.Zero));
+        c.AddLayer("Over", weight).AddState("Over", AnimationClip.Create("Over", 1f).Move("Arm/Hand", 0f, new Vector3(2, 0, 0)));
+        var (host, animator, hand, _) = Rig(c);
+        using var h = host;
+        host.RunFrames(3);
+        Assert.Equal(expectedX, hand.localPosition.X, 4);
+        animator.SetLayerWeight(1, 1f);
+        host.Tick();
+        Assert.Equal(2f, hand.localPosition.X, 4);
+    }
+
+    [Fact]
+    public void Copies_of_a_template_animate_on_their_own()
+    {
+        var (host, animator, hand, _) = Rig(Controller());
+        using var h = host;
+        var copy = EngineObject.Instantiate(animator.gameObject);
+        var copyHand = copy.transform.Find("Arm/Hand")!;
+        copy.GetComponent<Animator>()!.Play("Peel", 0, 0.5f);
+        host.RunFrames(30);
+        Near(new Vector3(0, 0, 1), hand.localPosition);
+        Near(new Vector3(2, 0, 0), copyHand.localPosition);
+    }
 }

@@ -251,4 +251,53 @@ public class AnimatorPlaybackTests
         p.CollectSamples(samples);
         Assert.Single(samples);
     }
+
+    [Theory]
+    // seconds before the bool is set, seconds after, expected state (loop of 1 s, exit at 0.5 of each cycle)
+    [InlineData(0.25f, 0.125f, "Loop")]     // set at 0.25: waits for the 0.5 mark
+    [InlineData(0.25f, 0.375f, "Next")]
+    [InlineData(0.75f, 0.5f, "Loop")]       // set after this cycle's mark: waits for the next one (1.5)
+    [InlineData(0.75f, 0.75f, "Next")]
+    public void Exit_time_on_a_loop_is_checked_once_per_cycle(float before, float after, string expected)
+    {
+        var c = new AnimatorController().AddBool("Go");
+        c.AddState("Loop", AnimationClip.Create("Loop", 1f).Loop()).AddTransition("Next").ExitTime(0.5f).If("Go");
+        c.AddState("Next", AnimationClip.Create("Next", 1f));
+        var p = new AnimatorPlayback(c);
+        Run(p, before);
+        p.SetBool("Go", true);
+        Run(p, after);
+        Assert.Equal(expected, Current(p));
+    }
+
+    [Fact]
+    public void Transition_blend_uses_the_normalised_duration_of_the_source()
+    {
+        var c = new AnimatorController().AddTrigger("Go");
+        c.AddState("Long", AnimationClip.Create("Long", 4f).Loop()).AddTransition("Short").If("Go").Duration(0.25f);
+        c.AddState("Short", AnimationClip.Create("Short", 1f).Loop());
+        var p = new AnimatorPlayback(c);
+        p.SetTrigger("Go");
+        Run(p, 0.125f);
+        Assert.True(p.IsInTransition(0));
+        Run(p, 0.875f);   // 0.25 x 4 s = 1 s of blending
+        Assert.True(p.IsInTransition(0));
+        Run(p, 0.125f);
+        Assert.False(p.IsInTransition(0));
+        Assert.Equal("Short", Current(p));
+    }
+
+    [Fact]
+    public void CrossFade_interrupted_past_half_way_fades_on_from_the_incoming_state()
+    {
+        var p = new AnimatorPlayback(Rig());
+        p.Play("Idle");
+        p.CrossFade("Push", 1f);     // 1 s
+        Run(p, 0.75f);
+        p.CrossFade("Pour", 0.5f);
+        var samples = new List<ClipSample>();
+        p.CollectSamples(samples);
+        Assert.Equal("Push", samples[0].Clip.name);
+        Assert.True(p.GetNextAnimatorStateInfo(0).IsName("Pour"));
+    }
 }

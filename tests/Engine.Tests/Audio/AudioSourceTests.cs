@@ -194,6 +194,44 @@ public class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void Sound_holds_while_the_application_is_in_the_background()
+    {
+        var s = Source(Clip("c", 1f));
+        s.Play();
+        host.RunFrames(6);
+        host.SetPaused(true);
+        host.RunFrames(60);
+        Assert.True(output.current[0].paused);
+        Assert.InRange(s.time, 0.09f, 0.11f);
+        host.SetPaused(false);
+        host.Tick();
+        Assert.False(output.current[0].paused);
+        Assert.Single(output.started);
+    }
+
+    [Fact]
+    public void A_copy_shares_the_clip_and_settings_but_not_what_the_original_is_playing()
+    {
+        var clip = Clip("c", 1f);
+        var s = Source(clip);
+        s.volume = 0.4f;
+        s.loop = true;
+        s.Play();
+        s.PlayOneShot(Clip("p", 1f));
+        host.RunFrames(3);
+        var copy = EngineObject.Instantiate(s.gameObject).GetComponent<AudioSource>()!;
+        Assert.Same(clip, copy.clip);
+        Assert.Equal(0.4f, copy.volume);
+        Assert.True(copy.loop);
+        Assert.False(copy.isPlaying);
+        Assert.Equal(0, copy.oneShotCount);
+        copy.Play();
+        host.Tick();
+        Assert.Equal(3, output.current.Count);
+        Assert.Equal(3, output.current.Select(v => v.id).Distinct().Count());
+    }
+
+    [Fact]
     public void A_destroyed_source_falls_silent()
     {
         var s = Source(Clip("c", 1f));

@@ -65,4 +65,22 @@ public class SceneLoadTests : HostTest
         Assert.InRange(Time.timeSinceLevelLoad, 0.49f, 0.51f);
         Assert.InRange(Time.time, 1.49f, 1.51f);
     }
+
+    sealed class BootJump : Behaviour
+    {
+        protected override void Start() => SceneManager.LoadScene("Home");
+    }
+
+    [Fact]
+    public void A_load_asked_for_while_a_scene_wakes_waits_for_the_end_of_the_next_frame()
+    {
+        SceneManager.Register("Boot", b => { b.Create("boot").AddComponent<BootJump>(); b.Create("boot-late"); });
+        SceneManager.Register("Home", b => b.Create("home"));
+        SceneManager.LoadScene("Boot");
+        Assert.Equal("Boot", SceneManager.GetActiveScene().name);
+        Assert.NotNull(GameObject.Find("boot-late"));
+        host.Tick();
+        Assert.Equal("Home", SceneManager.GetActiveScene().name);
+        Assert.Null(GameObject.Find("boot"));
+    }
 }

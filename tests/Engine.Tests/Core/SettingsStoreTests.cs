@@ -88,6 +88,25 @@ public class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_disk_is_logged_once_retried_later_and_the_values_are_kept()
+    {
+        using var host = new GameHost(HostOptions.ForTests(dataFolder: Path.Combine(dir, "d")));
+        int attempts = 0;
+        bool broken = true;
+        host.settings.flushStage = stage => { if (stage == "written") { attempts++; if (broken) throw new IOException("disk full"); } };
+        Settings.SetInt("coins", 10);
+        host.RunFrames(30);
+        Assert.Equal(2, attempts);   // the next frame tries once more, then a second passes between tries
+        Assert.Single(host.capturedLog!.Of(LogLevel.Error));
+        Assert.True(host.settings.dirty);
+        broken = false;
+        host.RunFrames(40);
+        Assert.Equal(3, attempts);
+        Assert.False(host.settings.dirty);
+        Assert.Equal(10, new SettingsStore(Path.Combine(dir, "d")).GetInt("coins"));
+    }
+
+    [Fact]
     public void Flush_writes_only_when_dirty_and_delete_marks_dirty()
     {
         var s = Saved(x => x.SetInt("a", 1));

@@ -143,4 +143,30 @@ public class TransformTests : HostTest
         arm.Rotate(new Vector3(0, 90, 0), Space.World);
         Near(new Vector3(0, 180, 0), arm.localEulerAngles, 0.01f);
     }
+
+    [Fact]
+    public void Foreach_over_a_transform_walks_a_snapshot_of_its_children()
+    {
+        var root = new GameObject("root").transform;
+        for (int i = 0; i < 3; i++) new GameObject("c" + i, root);
+        var seen = new List<string>();
+        foreach (var child in root)
+        {
+            seen.Add(child.name);
+            child.SetParent(null);
+        }
+        Assert.Equal(["c0", "c1", "c2"], seen);
+        Assert.Equal(0, root.childCount);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 2, 3, 2)]
+    [InlineData(-2.5f, -3, -2, -2)]
+    [InlineData(3.5f, 3, 4, 4)]
+    public void Float_to_int_helpers(float v, int floor, int ceil, int round)
+    {
+        Assert.Equal(floor, Mathx.FloorToInt(v));
+        Assert.Equal(ceil, Mathx.CeilToInt(v));
+        Assert.Equal(round, Mathx.RoundToInt(v));
+    }
 }

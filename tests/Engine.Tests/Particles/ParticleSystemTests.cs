@@ -304,3 +304,42 @@ public class ParticleCollisionTests
         Assert.Empty(floor.hits);
     }
 }
+
+public class ParticleFromAnimationTests
+{
+    sealed class Relay : Behaviour
+    {
+        public ParticleSystem? vfx;
+        public int emitted = -1;
+        void EmitParticle()
+        {
+            vfx!.Emit(20);
+            emitted = Time.frameCount;
+        }
+    }
+
+    [Fact]
+    public void Particles_emitted_by_an_animation_event_move_in_that_same_frame()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var character = new GameObject("Character");
+        var fx = new GameObject("Fx", character.transform);
+        fx.SetActive(false);
+        var ps = fx.AddComponent<ParticleSystem>();
+        ps.main.playOnAwake = false;
+        ps.main.startSpeed = 3f;
+        ps.main.startLifetime = 2f;
+        ps.shape.shapeType = ParticleSystemShapeType.Cone;
+        fx.SetActive(true);
+        var relay = character.AddComponent<Relay>();
+        relay.vfx = ps;
+        var c = new AnimatorController();
+        c.AddState("Cheer", AnimationClip.Create("Cheer", 1f).Event(0.5f, "EmitParticle"));
+        character.AddComponent<Animator>().runtimeAnimatorController = c;
+
+        host.RunFrames(30);
+        Assert.Equal(Time.frameCount, relay.emitted);
+        Assert.Equal(20, ps.particleCount);
+        Assert.All(ps.particles.ToArray(), p => Assert.True(p.position.Z > 0f)); // already one step along
+    }
+}

@@ -187,4 +187,25 @@ public class RigidbodyForceTests
         Assert.True(go.transform.position.Length() > 1f, "the origin swings round the centre");
         Assert.True(Vector3.Distance(rb.worldCenterOfMass, go.transform.TransformPoint(new Vector3(5, 0, 0))) < 1e-3f);
     }
+
+    [Fact]
+    public void ReleasingADrivenBodyKeepsItsLastMoveAndStartsFromRest()
+    {
+        using var s = new PhysicsScene();
+        var go = s.Box("Piece", new Vector3(0, 5, 0), body: true, kinematic: true);
+        var rb = go.GetComponent<Rigidbody>()!;
+        for (int i = 1; i <= 5; i++)
+        {
+            rb.MovePosition(new Vector3(i, 5, 0));
+            s.Steps(1);
+        }
+        // The last move and the release come in the same frame, as at the end of a tween.
+        rb.MovePosition(new Vector3(6, 5, 0));
+        rb.isKinematic = false;
+        rb.velocity = new Vector3(0, 2, 0);
+        s.Steps(1);
+        Assert.Equal(6f, go.transform.position.X, 3);
+        Assert.Equal(0f, rb.velocity.X, 3);       // no leftover drive speed
+        Assert.InRange(rb.velocity.Y, 1.7f, 2.01f); // the velocity set after the switch holds (less at most a step of gravity)
+    }
 }

@@ -118,4 +118,37 @@ public class MeshSlicerTests
         Assert.Empty(TestMeshes.OpenEdges(bm));
         Assert.Equal(MeshUtils.SignedVolume(top.ToMesh()), MeshUtils.SignedVolume(am) + MeshUtils.SignedVolume(bm), 1e-4);
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_face_lying_in_the_plane_goes_to_the_piece_it_bounds(float direction)
+    {
+        // The plane x = 1 holds the L's inner face (x = 1, y 1..2). It bounds the arm at x < 1, so the other piece
+        // is just the unit block x 1..2, y 0..1 with no zero-thickness fin left standing up to y = 2.
+        var l = TestMeshes.LPrism();
+        MeshSlicer.Slice(new FragmentData(l), new Vector3(direction, 0, 0), new Vector3(1, 1, 0), Vector2.One, Vector2.Zero,
+            out var top, out var bottom);
+        var block = (direction > 0 ? top : bottom).ToMesh();
+        var arm = (direction > 0 ? bottom : top).ToMesh();
+        Assert.Equal(1.0, MeshUtils.SignedVolume(block), 1e-5);
+        Assert.Equal(2.0, MeshUtils.SignedVolume(arm), 1e-5);
+        Assert.Equal(1f, block.bounds.size.Y, 5);
+        Assert.Empty(TestMeshes.OpenEdges(block));
+        Assert.Empty(TestMeshes.OpenEdges(arm));
+    }
+
+    [Fact]
+    public void Vertices_within_rounding_of_the_plane_count_as_on_it()
+    {
+        // The torus seam repeats its y = 0 ring at y = 6e-8: both copies must fall on the same side of y = 0.
+        var torus = TestMeshes.Torus();
+        MeshSlicer.Slice(new FragmentData(torus), Vector3.UnitY, Vector3.Zero, Vector2.One, Vector2.Zero, out var top, out var bottom);
+        Assert.True(top.CutVertices.Count < 2 * 24 + 4, $"{top.CutVertices.Count} cut points for two rings of 24");
+        foreach (var piece in new[] { top.ToMesh(), bottom.ToMesh() })
+        {
+            Assert.Empty(TestMeshes.OpenEdges(piece));
+            Assert.Equal(MeshUtils.SignedVolume(torus) / 2, MeshUtils.SignedVolume(piece), 1e-4);
+        }
+    }
 }

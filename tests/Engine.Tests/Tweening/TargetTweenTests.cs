@@ -148,6 +148,12 @@ public class TargetTweenTests
         ps.Emit(20);
         host.RunFrames(10);
         var b = renderer!.localBounds;
+        var template = GameObject.CreateTemplate("Drops").AddComponent<ParticleSystem>();
+        var mat = Material.Lit(Color.blue);
+        template.particleRenderer.trailMaterial = mat;
+        var live = EngineObject.Instantiate(template);
+        Assert.Single(live.GetComponents<ParticleSystemRenderer>());
+        Assert.Same(mat, live.particleRenderer.trailMaterial);
         foreach (var p in ps.particles) Assert.True(b.Contains(p.position));
     }
 }

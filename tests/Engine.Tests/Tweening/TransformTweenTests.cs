@@ -250,3 +250,24 @@ public class TransformTweenTests
         protected override void LateUpdate() => transform.position = new Vector3(5, 0, 0);
     }
 }
+
+public class TweenLinkTests
+{
+    [Fact]
+    public void Linked_value_tween_and_sequence_end_with_their_owner()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var owner = new GameObject("Label");
+        int steps = 0, completes = 0;
+        var count = DOVirtual.Int(0, 100, 1f, _ => steps++).SetLink(owner).OnComplete(() => completes++);
+        var seq = DOTween.Sequence().AppendInterval(1f).AppendCallback(() => completes++).SetLink(owner);
+        host.RunFrames(10);
+        EngineObject.Destroy(owner);
+        int before = steps;
+        host.RunSeconds(2f);
+        Assert.InRange(steps, before, before + 1); // at most the step of the frame the destroy lands in
+        Assert.Equal(0, completes);
+        Assert.False(count.IsActive());
+        Assert.False(seq.IsActive());
+    }
+}

@@ -94,3 +94,35 @@ public class TweenLoopTests
         Assert.InRange(seen[31], 160, 165); // about half way
     }
 }
+
+public class TweenFromAndSpeedTests
+{
+    [Theory]
+    // relative, expected value right after From(), expected half way
+    [InlineData(false, 0f, 5f)]
+    [InlineData(true, 14f, 12f)]
+    public void From_jumps_to_the_given_value_and_tweens_back(bool relative, float atOnce, float halfWay)
+    {
+        using var rig = new TweenTestRig();
+        float v = 10f;
+        DOTween.To(() => v, x => v = x, relative ? 4f : 0f, 1f).SetEase(Ease.Linear).From(relative);
+        Assert.Equal(atOnce, v);
+        rig.Run(0.5f);
+        Assert.Equal(halfWay, v, 4);
+        rig.Run(0.5f);
+        Assert.Equal(10f, v);
+    }
+
+    [Fact]
+    public void Tween_time_scale_speeds_one_tween_up()
+    {
+        using var rig = new TweenTestRig();
+        float a = 0f, b = 0f;
+        var fast = DOTween.To(() => a, x => a = x, 1f, 1f).SetEase(Ease.Linear);
+        fast.timeScale = 2f;
+        DOTween.To(() => b, x => b = x, 1f, 1f).SetEase(Ease.Linear);
+        rig.Run(0.25f);
+        Assert.Equal((0.5f, 0.25f), (a, b));
+        Assert.Equal(0.5f, fast.ElapsedPercentage(), 4);
+    }
+}

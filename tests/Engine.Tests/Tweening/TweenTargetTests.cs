@@ -43,3 +43,21 @@ public class TweenTargetTests
         Assert.False(s.IsActive());
     }
 }
+
+public class TweenTargetLingerTests
+{
+    [Theory]
+    [InlineData("paused")]
+    [InlineData("kept after completing")]
+    public void Tweens_of_a_destroyed_target_do_not_linger(string state)
+    {
+        using var rig = new TweenTestRig();
+        var target = new FakeTarget();
+        var t = DOTween.To(() => target.Value, x => target.Value = x, 1f, 0.25f).SetTarget(target).SetAutoKill(false);
+        if (state == "paused") t.Pause(); else rig.Run(0.5f);
+        Assert.Equal(1, rig.Runner.ActiveCount);
+        target.Destroyed = true;
+        rig.Run(0.125f);
+        Assert.Equal(0, rig.Runner.ActiveCount);
+    }
+}

@@ -16,7 +16,9 @@ public class ToggleTests
         var c = UiKit.Canvas("c");
         var toggle = UiKit.Control<Toggle>(c.transform, "toggle", 100, 100, 200, 200);
         var check = UiKit.Image(toggle.transform, "check", 0, 0, 50, 50);
+        var cross = UiKit.Image(toggle.transform, "cross", 0, 0, 50, 50);
         toggle.graphic = check;
+        toggle.offGraphic = cross;
         var seen = new List<bool>();
         toggle.onValueChanged.AddListener(seen.Add);
         var p = UiKit.Pointer(host);
@@ -33,7 +35,8 @@ public class ToggleTests
 
         Assert.Equal(finalOn, toggle.isOn);
         Assert.Equal(events, seen);
-        Assert.Equal(finalOn, check.enabled);
+        Assert.Equal(finalOn, check.gameObject.activeSelf);
+        Assert.Equal(!finalOn, cross.gameObject.activeSelf);
     }
 
     [Fact]

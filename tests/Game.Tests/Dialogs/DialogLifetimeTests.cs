@@ -115,3 +115,29 @@ public class DialogLifetimeTests
         Assert.True(MenuOne.Instance!.gameObject.activeSelf);
     }
 }
+
+public class AnimatorTransitionTests
+{
+    [Fact]
+    public void Hide_state_length_in_real_time_decides_when_the_close_finishes()
+    {
+        using var host = UIHelpers.ScreenKit.Host();
+        var manager = new GameObject("Menus").AddComponent<MenuManager>();
+        manager.dialogProtos = [AnimatedScreens.Template()];
+        AnimatedScreen.Show();
+        host.RunSeconds(0.5f);
+        var screen = AnimatedScreen.Instance!;
+        var panel = screen.transform.Find("panel")!;
+        Assert.Equal(1f, panel.localScale.X, 2);
+        Time.timeScale = 0;
+
+        AnimatedScreen.Hide();
+        host.RunSeconds(0.6f);
+        Assert.Single(manager.Dialogs);
+        Assert.InRange(panel.localScale.X, 0.05f, 0.6f);
+
+        host.RunSeconds(0.3f);
+        Assert.Empty(manager.Dialogs);
+        Assert.Equal(1, screen.completedCloses);
+    }
+}

@@ -102,3 +102,26 @@ static class Screens
 
     public static string Listed(MenuManager m) => string.Join(",", m.Dialogs.Select(d => d.GetType().Name));
 }
+
+public class AnimatedScreen : SimpleMenu<AnimatedScreen>
+{
+    public int completedCloses;
+    protected override void OnCompleteClose() => completedCloses++;
+}
+
+static class AnimatedScreens
+{
+    /// <summary>A screen whose animator has a 0.3 s "Show" and a 0.8 s "Hide" that scales its panel away.</summary>
+    public static AnimatedScreen Template()
+    {
+        var go = GameObject.CreateTemplate("AnimatedScreen");
+        go.AddComponent<Canvas>();
+        new GameObject("panel", go.transform).AddComponent<RectTransform>();
+        var controller = new AnimatorController("Screen");
+        controller.AddState("Show", AnimationClip.Create("Show", 0.3f).Scale("panel", 0, 0.5f).Scale("panel", 0.3f, 1f));
+        controller.AddState("Hide", AnimationClip.Create("Hide", 0.8f).Scale("panel", 0, 1f).Scale("panel", 0.8f, 0f));
+        go.AddComponent<Animator>().runtimeAnimatorController = controller;
+        go.AddComponent<MenuTransition>();
+        return go.AddComponent<AnimatedScreen>();
+    }
+}

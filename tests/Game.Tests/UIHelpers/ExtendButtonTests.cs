@@ -48,3 +48,29 @@ public class ExtendButtonTests
         Assert.Equal(1f, button.transform.localScale.X, 3);
     }
 }
+
+public class ExtendButtonSoundTests
+{
+    [Theory]
+    [InlineData(true, false, true, 1)]    // no clip: the default click
+    [InlineData(true, true, false, 1)]    // its own clip
+    [InlineData(false, true, true, 0)]    // switched off: silent
+    [InlineData(true, false, false, 0)]   // nothing to play
+    public void Click_sound(bool soundOnClick, bool ownClip, bool defaultClip, int played)
+    {
+        using var host = ScreenKit.Host();
+        var manager = KitchenDays.Content.SoundRig.CreateSoundManager(new GameSoundData());
+        var click = AudioClip.Create("click", Enumerable.Repeat(0.2f, 4000).ToArray(), 1, 8000);
+        manager.buttonClickDefault = defaultClip ? click : null;
+        var c = ScreenKit.Canvas("c");
+        var button = ScreenKit.Control<ExtendButton>(c.transform, "b", 100, 100, 200, 200);
+        button.IsSoundOnClick = soundOnClick;
+        if (ownClip) button.soundClick = AudioClip.Create("own", Enumerable.Repeat(0.2f, 4000).ToArray(), 1, 8000);
+        host.Tick();
+
+        host.pointer!.Tap(new Vector2(200, 200));
+        host.RunFrames(2);
+
+        Assert.Equal(played, manager.soundSource!.oneShotCount);
+    }
+}

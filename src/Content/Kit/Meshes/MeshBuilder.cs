@@ -91,6 +91,19 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Replaces every UV by the vertex position projected on the xy plane (plus z for side faces), in metres times <paramref name="scale"/>: tiles stay square across blocks of any size.</summary>
+    public void PlanarUvs(float scale = 1)
+    {
+        for (int i = 0; i < _positions.Count; i++)
+        {
+            var p = _positions[i];
+            var n = _normals[i];
+            _uvs[i] = MathF.Abs(n.X) > 0.7f ? new Vector2(p.Z, p.Y) * scale
+                : MathF.Abs(n.Y) > 0.7f ? new Vector2(p.X, p.Z) * scale
+                : new Vector2(p.X, p.Y) * scale;
+        }
+    }
+
     public Mesh ToMesh(string name)
     {
         var mesh = new Mesh(name);

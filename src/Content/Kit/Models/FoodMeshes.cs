@@ -127,14 +127,20 @@ public static class FoodMeshes
         var lay = Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-length / 2, radius, 0);
         b.Append(body, lay);
         b.NextSubmesh();
-        for (int i = 0; i < 4; i++)
+        // Leafy top: short stalks ending in soft clumps of leaves.
+        var rnd = new Random(5);
+        for (int i = 0; i < 3; i++)
         {
-            var stalk = Shapes.Ellipsoid(new Vector3(radius * 0.35f, length * 0.28f, radius * 0.12f), 10);
-            var m = Matrix4x4.CreateTranslation(0, length * 0.25f, 0)
-                    * Matrix4x4.CreateRotationZ(0.25f + i * 0.12f)
-                    * Matrix4x4.CreateRotationY(i * 1.6f)
-                    * Matrix4x4.CreateTranslation(0, length * 0.98f, 0) * lay;
-            b.Append(stalk, m);
+            float spread = (i - 1) * 0.45f;
+            var stalk = Shapes.Cylinder(radius * 0.12f, length * 0.22f, 6);
+            var tilt = Matrix4x4.CreateRotationZ(spread) * Matrix4x4.CreateTranslation(0, length * 1.0f, 0) * lay;
+            b.Append(stalk, Matrix4x4.CreateTranslation(0, length * 0.11f, 0) * tilt);
+            for (int k = 0; k < 4; k++)
+            {
+                var leaf = Shapes.Ellipsoid(new Vector3(radius * 0.55f, radius * 0.5f, radius * 0.3f), 10);
+                var at = new Vector3(((float)rnd.NextDouble() - 0.5f) * radius, length * (0.24f + 0.07f * k), ((float)rnd.NextDouble() - 0.5f) * radius);
+                b.Append(leaf, Matrix4x4.CreateRotationY((float)rnd.NextDouble() * 3) * Matrix4x4.CreateTranslation(at) * tilt);
+            }
         }
         return b.ToMesh("carrot");
     }

@@ -34,9 +34,10 @@ public sealed class Signal
         for (var i = i0; i < i1; i++)
         {
             var t = (i - i0) / (float)rate;
-            phase += pitch(t) / rate;
+            var step = pitch(t) / rate;
+            phase += step;
             phase -= Math.Floor(phase);
-            _s[i] += gain * env(t) * Osc(wave, (float)phase);
+            _s[i] += gain * env(t) * Osc(wave, (float)phase, (float)Math.Min(Math.Abs(step), 0.5));
         }
         return this;
     }
@@ -190,11 +191,20 @@ public sealed class Signal
         return (i0, i1);
     }
 
-    static float Osc(Wave w, float p) => w switch
+    // Saw and square have their jumps smoothed over one sample (poly-BLEP), so high notes do not fold back as whistles.
+    static float Osc(Wave w, float p, float dt) => w switch
     {
         Wave.Sine => MathF.Sin(2 * MathF.PI * p),
-        Wave.Square => p < 0.5f ? 1f : -1f,
-        Wave.Saw => 2 * p - 1,
+        Wave.Square => (p < 0.5f ? 1f : -1f) + Blep(p, dt) - Blep((p + 0.5f) % 1f, dt),
+        Wave.Saw => 2 * p - 1 - Blep(p, dt),
         _ => 1 - 4 * MathF.Abs(p - 0.5f),
     };
+
+    static float Blep(float t, float dt)
+    {
+        if (dt <= 0) return 0;
+        if (t < dt) { t /= dt; return t + t - t * t - 1; }
+        if (t > 1 - dt) { t = (t - 1) / dt; return t * t + t + t + 1; }
+        return 0;
+    }
 }

@@ -7,6 +7,13 @@ namespace KitchenDays.Content;
 /// </summary>
 public static class SoundRig
 {
+    /// <summary>All three persistent objects, for the first scene's builder.</summary>
+    public static (SoundManager sound, SoundManagerExtends extra, VibrationManager vibration) CreateAll(GameSoundData? data = null)
+    {
+        data ??= KitchenSoundBank.CreateSoundData();
+        return (CreateSoundManager(data), CreateSoundManagerExtends(data), CreateVibrationManager());
+    }
+
     /// <summary>The framework's manager: children "Music" (looping) and "Sound" (one-shots).</summary>
     public static SoundManager CreateSoundManager(GameSoundData? data = null)
     {

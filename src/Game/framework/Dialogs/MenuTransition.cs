@@ -3,17 +3,27 @@ using System.Collections;
 namespace KitchenDays.Game;
 
 /// <summary>
-/// A screen's show / hide animation: plays the animator state "Show" or "Hide" and, after the state's length
-/// in real time, runs the completion. A later Show or Hide cancels the wait of the earlier one, so its
-/// completion never runs.
+/// A screen's show / hide animation: plays the animator state "Show" or "Hide" of the animator on the same
+/// object and, after the state's length in real time, runs the completion. The animator runs on unscaled
+/// time, so screens animate while the game is paused. A later Show or Hide cancels the wait of the earlier
+/// one, so its completion never runs.
 /// </summary>
 public class MenuTransition : Behaviour
 {
+    [NonSerialized] Animator? animator;
+
     public Action? OnShowDone;
     public Action? OnHideDone;
     public MenuTransitionState state = MenuTransitionState.None;
 
     Coroutine? wait;
+
+    protected override void Awake()
+    {
+        var found = GetComponent<Animator>();
+        animator = found == null ? null : found;
+        if (animator != null) animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+    }
 
     public virtual void Show(Action? onDone)
     {
@@ -37,8 +47,13 @@ public class MenuTransition : Behaviour
         wait = StartCoroutine(WaitThen(length, done));
     }
 
-    /// <summary>Starts the animator state; returns its length in seconds.</summary>
-    protected virtual float PlayState(string stateName) => 0f;
+    /// <summary>Starts the animator state from its beginning; returns its length in seconds (0 without an animator).</summary>
+    protected virtual float PlayState(string stateName)
+    {
+        if (animator == null) return 0f;
+        animator.Play(stateName, 0, 0f);
+        return animator.GetCurrentAnimatorStateInfo(0).length;
+    }
 
     public void DoShowThings()
     {

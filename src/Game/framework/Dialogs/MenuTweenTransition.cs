@@ -47,7 +47,11 @@ public class MenuTweenTransition : MenuTransition
     public List<TransitionAlphaObject> alphaOutObjects = new();
     public List<TransitionScaleObject> scaleOutObjects = new();
 
-    protected override void Awake() => RemoveEmptyTransition();
+    protected override void Awake()
+    {
+        base.Awake();
+        RemoveEmptyTransition();
+    }
 
     /// <summary>Drops entries whose target is missing, last to first.</summary>
     public void RemoveEmptyTransition()

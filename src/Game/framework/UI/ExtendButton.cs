@@ -9,8 +9,8 @@ namespace KitchenDays.Game;
 public class ExtendButton : Button
 {
     public bool IsSoundOnClick = true;
-    /// <summary>Sound key of the click; empty plays the default button click.</summary>
-    public string soundClick = "";
+    /// <summary>The click's sound; none plays the default button click.</summary>
+    public AudioClip? soundClick;
     public bool IsEnableScaleAnimation = true;
     public Vector3 TargetScale = new(1.1f, 1.1f, 1.1f);
 
@@ -28,7 +28,10 @@ public class ExtendButton : Button
     void OnClickButton()
     {
         if (!IsSoundOnClick) return;
-        // sound: SoundManager.PlaySound(soundClick, 1) or PlaySoundDefaultButtonClick()
+        var sound = SoundManager.Instance;
+        if (sound == null) return;
+        if (soundClick != null) sound.PlaySound(soundClick, 1);
+        else sound.PlaySoundDefaultButtonClick();
     }
 
     public override void OnPointerDown(PointerEventData eventData)

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace KitchenDays.Game.Tests.Smoke;
+
+/// <summary>Builds the game program once and runs it as a separate process.</summary>
+public static class AppProcess
+{
+    static readonly Lazy<string> Dll = new(Build);
+
+    public static string RepoRoot
+    {
+        get
+        {
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
+            while (dir != null && !File.Exists(Path.Combine(dir.FullName, "src", "App", "App.csproj"))) dir = dir.Parent;
+            return dir?.FullName ?? throw new InvalidOperationException("Could not find the repository root");
+        }
+    }
+
+    public static string? FindOnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(d => Path.Combine(d, tool)).FirstOrDefault(File.Exists);
+
+    static string Build()
+    {
+        // One output folder per checkout, so worktrees testing side by side do not share builds.
+        var id = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(RepoRoot)))[..12];
+        var output = Path.Combine(Path.GetTempPath(), "kitchendays-smoke-" + id);
+        var (code, _, err) = Run("dotnet", ["build", Path.Combine(RepoRoot, "src", "App", "App.csproj"), "-o", output, "--nologo", "-v", "q"], 240);
+        if (code != 0) throw new InvalidOperationException("Building the game failed: " + err);
+        return Path.Combine(output, "KitchenDays.dll");
+    }
+
+    /// <summary>Runs the built game with <paramref name="args"/>, under xvfb-run when <paramref name="display"/>.</summary>
+    public static (int exitCode, string stdout, string stderr) RunGame(IEnumerable<string> args, bool display)
+    {
+        var gameArgs = new List<string> { Dll.Value };
+        gameArgs.AddRange(args);
+        if (!display) return Run("dotnet", gameArgs, 120);
+        var all = new List<string> { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" };
+        all.AddRange(gameArgs);
+        return Run("xvfb-run", all, 120);
+    }
+
+    static (int, string, string) Run(string file, IEnumerable<string> args, int timeoutSeconds)
+    {
+        var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeoutSeconds * 1000))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{file} did not finish in {timeoutSeconds} s");
+        }
+        return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+}

@@ -1,0 +1,46 @@
+namespace KitchenDays.Game.Tests.Smoke;
+
+public class WindowSmokeTests
+{
+    [XvfbFact]
+    public void The_demo_kitchen_renders_a_rich_screenshot()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"kitchendays-shot-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (code, stdout, stderr) = AppProcess.RunGame(["--scene", "DemoKitchen", "--screenshot", file, "--frames", "30"], display: true);
+            Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
+            var bytes = File.ReadAllBytes(file);
+            Assert.True(PngCodec.TryDecode(bytes, out var rgba, out int w, out int h), "the file is a PNG");
+            Assert.Equal((540, 960), (w, h));
+
+            var colours = new HashSet<int>();
+            for (int i = 0; i < rgba.Length; i += 4) colours.Add(rgba[i] << 16 | rgba[i + 1] << 8 | rgba[i + 2]);
+            Assert.True(colours.Count > 500, $"only {colours.Count} distinct colours");
+
+            // Not a flat fill: the top and bottom thirds differ on average.
+            static float Mean(byte[] p, int w, int y0, int y1)
+            {
+                long sum = 0; int n = 0;
+                for (int y = y0; y < y1; y++) for (int x = 0; x < w; x++) { int o = (y * w + x) * 4; sum += p[o] + p[o + 1] + p[o + 2]; n++; }
+                return sum / (float)n;
+            }
+            Assert.NotEqual(Mean(rgba, w, 0, h / 3), Mean(rgba, w, 2 * h / 3, h), 0);
+        }
+        finally { File.Delete(file); }
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames", "many" }, "--frames needs a whole number")]
+    [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]
+    [InlineData(new[] { "--bogus" }, "Unknown option '--bogus'")]
+    [InlineData(new[] { "--scene", "NoSuchScene" }, "there is no scene called 'NoSuchScene'")]
+    [InlineData(new[] { "--level", "-3" }, "--level needs a whole number of at least 0")]
+    public void A_user_mistake_gets_a_message_not_a_stack_trace(string[] args, string message)
+    {
+        var (code, _, stderr) = AppProcess.RunGame(args, display: false);
+        Assert.Equal(2, code);
+        Assert.Contains(message, stderr);
+        Assert.DoesNotContain("   at ", stderr);
+    }
+}
