@@ -99,6 +99,13 @@ public sealed class AnimationClip
         return this;
     }
 
+    /// <summary>UI opacity key: the canvas group at <paramref name="path"/>, or its graphic's colour alpha.</summary>
+    public AnimationClip Fade(string path, float time, float alpha)
+    {
+        Track(path, ClipTrackKind.Alpha).AddKey(time, alpha);
+        return this;
+    }
+
     public AnimationClip Event(float time, string functionName) =>
         AddEvent(new AnimationEvent { time = time, functionName = functionName });
 

@@ -192,6 +192,13 @@ public sealed class Animator : Behaviour
                 if (r == null) continue;
                 target = r;
             }
+            else if (track.kind == ClipTrackKind.Alpha)
+            {
+                var group = t.GetComponent<CanvasGroup>();
+                Component? ui = group != null ? group : t.GetComponent<Graphic>();
+                if (ui == null) continue;
+                target = ui;
+            }
             var key = (target, track.kind, track.property);
             blends.TryGetValue(key, out var b);
             float w = s.Weight;
@@ -203,6 +210,9 @@ public sealed class Animator : Behaviour
                     break;
                 case ClipTrackKind.MaterialColor:
                     b.color = b.color + track.SampleColor(s.Time) * w;
+                    break;
+                case ClipTrackKind.Alpha:
+                    b.sum.X += track.SampleFloat(s.Time) * w;
                     break;
                 case ClipTrackKind.LocalEuler:
                     {
@@ -250,6 +260,17 @@ public sealed class Animator : Behaviour
                 {
                     var go = ((Transform)target).gameObject;
                     if (k >= 0.5f && go.activeSelf != b.active) go.SetActive(b.active);
+                    break;
+                }
+            case ClipTrackKind.Alpha:
+                {
+                    float a = b.sum.X / b.weight;
+                    if (target is CanvasGroup g) g.alpha = k >= 1f ? a : g.alpha + (a - g.alpha) * k;
+                    else if (target is Graphic gr)
+                    {
+                        var c = gr.color;
+                        gr.color = c.WithAlpha(k >= 1f ? a : c.a + (a - c.a) * k);
+                    }
                     break;
                 }
             case ClipTrackKind.MaterialColor:

@@ -21,7 +21,7 @@ public sealed class ClipTrack
         this.path = path ?? "";
         this.kind = kind;
         this.property = property;
-        int n = kind switch { ClipTrackKind.Active => 1, ClipTrackKind.MaterialColor => 4, _ => 3 };
+        int n = kind switch { ClipTrackKind.Active or ClipTrackKind.Alpha => 1, ClipTrackKind.MaterialColor => 4, _ => 3 };
         channels = new AnimationCurve[n];
         for (int i = 0; i < n; i++) channels[i] = new AnimationCurve();
     }
@@ -48,6 +48,12 @@ public sealed class ClipTrack
     {
         Prepare();
         return new Vector3(channels[0].Evaluate(time), channels[1].Evaluate(time), channels[2].Evaluate(time));
+    }
+
+    public float SampleFloat(float time)
+    {
+        Prepare();
+        return channels[0].Evaluate(time);
     }
 
     public Color SampleColor(float time)

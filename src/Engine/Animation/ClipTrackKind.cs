@@ -10,4 +10,6 @@ public enum ClipTrackKind
     Active,
     /// <summary>A colour property of the renderer's material.</summary>
     MaterialColor,
+    /// <summary>UI opacity: the canvas group's alpha, else the graphic's colour alpha.</summary>
+    Alpha,
 }

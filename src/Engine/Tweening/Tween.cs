@@ -43,6 +43,7 @@ public abstract class Tween
     internal bool killed;
     internal bool playing = true;
     internal bool started;
+    bool startNotified;
     internal bool completed;
     internal double position; // double: a 1 s tween completes on the 60th frame of 1/60 s
     internal int completedLoops;
@@ -205,7 +206,12 @@ public abstract class Tween
         {
             started = true;
             if (!SafeStartup()) return;
-            if (fire && !Invoke(onStart)) return;
+        }
+        if (fire && !startNotified)
+        {
+            // Also after a Goto that captured the start values silently.
+            startNotified = true;
+            if (!Invoke(onStart)) return;
         }
 
         double t = to - delay;

@@ -187,4 +187,25 @@ public class AnimatorComponentTests
         Near(new Vector3(0, 0, 1), hand.localPosition);
         Near(new Vector3(2, 0, 0), copyHand.localPosition);
     }
+
+    [Theory]
+    [InlineData("group")]
+    [InlineData("image")]
+    public void Fade_track_drives_canvas_group_or_graphic_alpha(string kind)
+    {
+        var c = new AnimatorController();
+        c.AddState("Show", AnimationClip.Create("Show", 0.5f).Fade("Arm", 0f, 0f).Fade("Arm", 0.5f, 1f));
+        var (host, animator, hand, _) = Rig(c);
+        using var h = host;
+        var arm = hand.parent!.gameObject;
+        Func<float> alpha;
+        if (kind == "group") { var g = arm.AddComponent<CanvasGroup>(); alpha = () => g.alpha; }
+        else { arm.AddComponent<RectTransform>(); var i = arm.AddComponent<Image>(); alpha = () => i.color.a; }
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        Time.timeScale = 0f;                  // dialogs animate while the game is paused
+        host.RunFrames(15);
+        Assert.Equal(0.5f, alpha(), 2);
+        host.RunFrames(30);
+        Assert.Equal(1f, alpha(), 4);
+    }
 }

@@ -83,7 +83,9 @@ public class TweenControlTests
         using var rig = new TweenTestRig();
         float v = 0f;
         int completes = 0;
-        var t = DOTween.To(() => v, x => v = x, 8f, 1f).SetEase(Ease.Linear).SetDelay(2f).OnComplete(() => completes++);
+        int starts = 0;
+        var t = DOTween.To(() => v, x => v = x, 8f, 1f).SetEase(Ease.Linear).SetDelay(2f).OnComplete(() => completes++)
+            .OnStart(() => starts++);
         t.Goto(0.25f);
         Assert.Equal(2f, v);
         Assert.False(t.IsPlaying());
@@ -92,6 +94,9 @@ public class TweenControlTests
         Assert.Equal(0, completes);
         t.Goto(0.5f, andPlay: true);
         Assert.Equal(4f, v);
+        Assert.Equal(0, starts);
+        rig.Run(0.125f);
+        Assert.Equal(1, starts); // the first step played still announces the start
         t.Complete();
         Assert.Equal(8f, v);
         Assert.Equal(1, completes);
