@@ -73,7 +73,7 @@ public sealed class GameHost : IDisposable
         logSink = options.logSink ?? new ConsoleLogSink();
         screenWidth = Math.Max(1, options.screenWidth);
         screenHeight = Math.Max(1, options.screenHeight);
-        random = new GameRandom(options.seed);
+        random = new GameRandom(options.seed ?? System.Random.Shared.Next());
         dataFolder = DataFolder.Resolve(options.dataFolder);
         _clockStart = clock.Now;
 

@@ -14,7 +14,8 @@ public sealed class HostOptions
     public string? dataFolder { get; init; }
     /// <summary>Delete <see cref="dataFolder"/> when the host is disposed (temporary folders of tests).</summary>
     public bool deleteDataFolderOnDispose { get; init; }
-    public int seed { get; init; } = 12345;
+    /// <summary>Seed of <see cref="GameRandom.Shared"/>; null (the default outside tests) seeds from the machine, so installs do not all draw alike.</summary>
+    public int? seed { get; init; }
     public ILogSink? logSink { get; init; }
     public int screenWidth { get; init; } = 1080;
     public int screenHeight { get; init; } = 1920;

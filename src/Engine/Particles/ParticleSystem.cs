@@ -166,23 +166,11 @@ public sealed class ParticleSystem : Component
         if (count > 0) simulating = true;
     }
 
+    /// <summary>Every system below this one (each once), for the with-children forms.</summary>
     void ForChildren(Action<ParticleSystem> action)
     {
-        var t = transform;
-        for (int i = 0; i < t.childCount; i++)
-        {
-            var child = t.GetChild(i);
-            foreach (var p in child.GetComponentsInChildren<ParticleSystem>(true))
-                if (p.transform.parent == t || IsDirectSystemChild(p, t)) action(p);
-        }
-    }
-
-    // Children's systems are reached once each: the nearest ones recurse for their own children.
-    static bool IsDirectSystemChild(ParticleSystem p, Transform root)
-    {
-        for (var t = p.transform.parent; t != null && t != root; t = t.parent)
-            if (t.GetComponent<ParticleSystem>() != null) return false;
-        return true;
+        foreach (var p in GetComponentsInChildren<ParticleSystem>(true))
+            if (!ReferenceEquals(p, this)) action(p);
     }
 
     void Seed()
@@ -222,7 +210,8 @@ public sealed class ParticleSystem : Component
 
     void EmitOverTime(float dt)
     {
-        double duration = System.Math.Max(0.0001, main.duration);
+        // A very short looping cycle would burst without end; a cycle lasts at least 0.05 s.
+        double duration = System.Math.Max(0.05, main.duration);
         double remaining = dt;
         int guard = 0;
         while (remaining > 0 || cycleFresh)

@@ -343,3 +343,47 @@ public class ParticleFromAnimationTests
         Assert.All(ps.particles.ToArray(), p => Assert.True(p.position.Z > 0f)); // already one step along
     }
 }
+
+public class ParticleChildrenTests
+{
+    [Fact]
+    public void Play_and_stop_reach_every_system_below_once()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        ParticleSystem Make(string name, Transform? parent)
+        {
+            var go = parent == null ? new GameObject(name) : new GameObject(name, parent);
+            var ps = go.AddComponent<ParticleSystem>();
+            ps.main.playOnAwake = false;
+            ps.emission.rateOverTime = 0f;
+            ps.emission.SetBursts(new ParticleBurst(0f, 3));
+            ps.main.startLifetime = 5f;
+            return ps;
+        }
+        var root = Make("Root", null);
+        var mid = Make("Mid", root.transform);
+        var deep = Make("Deep", mid.transform);
+        var side = Make("Side", new GameObject("Holder", root.transform).transform);
+        root.Play();
+        host.RunFrames(2);
+        Assert.Equal(new[] { 3, 3, 3, 3 }, new[] { root, mid, deep, side }.Select(p => p.particleCount));
+        root.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
+        Assert.All(new[] { root, mid, deep, side }, p => Assert.True(p.isStopped));
+        Assert.False(root.IsAlive());
+    }
+
+    [Fact]
+    public void A_zero_length_looping_cycle_does_not_burst_without_end()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var ps = new GameObject("Fizz").AddComponent<ParticleSystem>();
+        ps.main.duration = 0f;
+        ps.main.startLifetime = 5f;
+        ps.emission.rateOverTime = 0f;
+        ps.emission.SetBursts(new ParticleBurst(0f, 1));
+        ps.Stop();
+        ps.Play();
+        host.RunFrames(60);
+        Assert.InRange(ps.particleCount, 15, 25); // one burst per 0.05 s
+    }
+}
