@@ -199,8 +199,8 @@ public sealed class RectTransform : Component
         Vector2 target;
         if (isRootCanvasRect)
         {
-            var size = UiSpace.ReferenceSize;
-            target = new Vector2(size.X * _pivot.X, size.Y * _pivot.Y);
+            PlaceRootCanvas(t);
+            return;
         }
         else
         {
@@ -221,11 +221,30 @@ public sealed class RectTransform : Component
     void Place()
     {
         var t = transform;
+        if (isRootCanvasRect)
+        {
+            PlaceRootCanvas(t);
+            return;
+        }
+        Write(t, t.localPosition, AnchorReference() + _anchoredPosition);
+    }
+
+    /// <summary>
+    /// A root canvas covers the letterboxed view: its transform is scaled and placed so that world positions
+    /// of UI objects are screen pixels (like <c>Input.mousePosition</c> and a camera's screen points).
+    /// </summary>
+    void PlaceRootCanvas(Transform t)
+    {
+        float w = Screen.width, h = Screen.height;
+        var view = UiSpace.ViewRect(w, h);
+        float s = UiSpace.Scale(w, h);
         var lp = t.localPosition;
-        Vector2 target = isRootCanvasRect
-            ? UiSpace.ReferenceSize * _pivot
-            : AnchorReference() + _anchoredPosition;
-        Write(t, lp, target);
+        var want = new Vector3(view.x + UiSpace.ReferenceWidth * _pivot.X * s, view.y + UiSpace.ReferenceHeight * _pivot.Y * s, lp.Z);
+        if (lp != want) t.localPosition = want;
+        var scale = new Vector3(s, s, 1f);
+        if (t.localScale != scale) t.localScale = scale;
+        _lastWritten = t.localPosition;
+        _placed = true;
     }
 
     void Write(Transform t, Vector3 lp, Vector2 target)

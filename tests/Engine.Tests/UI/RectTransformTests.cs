@@ -123,3 +123,32 @@ public class RectTransformTests
         Assert.Equal(expected.height, actual.height, 2);
     }
 }
+
+public class CanvasScreenPlacementTests
+{
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void Ui_world_positions_are_screen_pixels_at_any_window_size(int w, int h)
+    {
+        using var host = UiKit.Host();
+        host.SetScreenSize(w, h);
+        var canvas = UiKit.Canvas("c");
+        var icon = new GameObject("icon", canvas.transform).AddComponent<RectTransform>();
+        UiKit.Place(icon, 100, 200, 50, 50);
+        host.Tick();
+
+        var expected = UiSpace.CanvasToScreen(new Vector2(100, 200), w, h);
+        Assert.Equal(expected.X, icon.transform.position.X, 2);
+        Assert.Equal(expected.Y, icon.transform.position.Y, 2);
+
+        // Placing it at a screen point (as over a 3D object) puts its pivot at that canvas point.
+        var screenPoint = UiSpace.CanvasToScreen(new Vector2(540, 960), w, h);
+        icon.transform.position = new Vector3(screenPoint, 0);
+        var r = icon.GetCanvasRect();
+        Assert.Equal(540, r.xMin, 2);
+        Assert.Equal(960, r.yMin, 2);
+        Assert.Equal(50, r.width, 2);
+    }
+}
