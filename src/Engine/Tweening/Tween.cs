@@ -139,6 +139,7 @@ public abstract class Tween
     public void Complete()
     {
         if (killed || IsNested || InfiniteLoops || completed) return;
+        if (IsTargetGone()) { KillSilently(); return; }
         GotoCore(FullDuration, fire: true);
     }
 
@@ -146,6 +147,7 @@ public abstract class Tween
     public void Kill(bool complete = false)
     {
         if (killed || IsNested) return;
+        if (IsTargetGone()) { KillSilently(); return; }
         if (complete && !completed && !InfiniteLoops)
         {
             autoKill = false; // the kill below is ours, not the completion's

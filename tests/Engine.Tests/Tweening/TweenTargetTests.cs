@@ -47,6 +47,22 @@ public class TweenTargetTests
 public class TweenTargetLingerTests
 {
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Killing_or_completing_a_destroyed_targets_tween_runs_no_callback(bool viaComplete)
+    {
+        using var rig = new TweenTestRig();
+        var target = new FakeTarget();
+        int calls = 0;
+        var t = DOTween.To(() => target.Value, x => { target.Value = x; calls++; }, 1f, 1f).SetTarget(target)
+            .OnComplete(() => calls++).OnKill(() => calls++);
+        target.Destroyed = true;
+        if (viaComplete) t.Complete(); else DOTween.Kill(target, complete: true);
+        Assert.Equal(0, calls);
+        Assert.False(t.IsActive());
+    }
+
+    [Theory]
     [InlineData("paused")]
     [InlineData("kept after completing")]
     public void Tweens_of_a_destroyed_target_do_not_linger(string state)
