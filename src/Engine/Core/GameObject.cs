@@ -11,6 +11,8 @@ public sealed class GameObject : EngineObject
     internal readonly List<Component> _components = new(4);
     internal Transform _transform;
     internal Scene? _scene;
+    /// <summary>The scene whose root list holds this object (null for children).</summary>
+    internal Scene? _rootOf;
     string _tag = "Untagged";
     int _layer;
     bool _activeSelf = true;
@@ -185,11 +187,8 @@ public sealed class GameObject : EngineObject
     {
         if (_transform._parent is null)
         {
-            if (!ReferenceEquals(_scene, scene))
-            {
-                _scene?.RemoveRoot(this);
-                scene?.AddRoot(this);
-            }
+            if (scene is null) _rootOf?.RemoveRoot(this);
+            else scene.AddRoot(this);
         }
         SetSceneRecursive(scene);
     }

@@ -187,7 +187,7 @@ internal sealed class Lifecycle(GameHost host)
         // Unlink the root from its parent or scene, then mark everything gone.
         var t = go._transform;
         if (t._parent is not null) t._parent._children.Remove(t);
-        else go._scene?.RemoveRoot(go);
+        else go._rootOf?.RemoveRoot(go);
         t._parent = null;
         foreach (var g in tree)
         {

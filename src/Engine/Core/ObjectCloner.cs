@@ -12,7 +12,8 @@ namespace KitchenDays.Engine;
 /// </summary>
 internal static class ObjectCloner
 {
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> s_fields = new();
+    static readonly ConcurrentDictionary<Type, (FieldInfo field, bool plain)[]> s_fields = new();
+    static readonly ConcurrentDictionary<Type, Func<object>> s_factories = new();
     static readonly ConcurrentDictionary<Type, bool> s_plain = new();
     static readonly ConcurrentDictionary<Type, bool> s_deepClass = new();
 
@@ -79,10 +80,14 @@ internal static class ObjectCloner
         return dst;
     }
 
-    static object New(Type t) =>
-        t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null
-            ? Activator.CreateInstance(t, nonPublic: true)!
-            : RuntimeHelpers.GetUninitializedObject(t);
+    /// <summary>A fresh instance: through the parameterless constructor (field initialisers run) when there is one.</summary>
+    static object New(Type t) => s_factories.GetOrAdd(t, static ty =>
+    {
+        if (ty.IsValueType) return () => RuntimeHelpers.GetUninitializedObject(ty);
+        var ctor = ty.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (ctor is null) return () => RuntimeHelpers.GetUninitializedObject(ty);
+        return () => ctor.Invoke(null);
+    })();
 
     static object CloneAsset(EngineObject original, Dictionary<object, object> map)
     {
@@ -93,9 +98,9 @@ internal static class ObjectCloner
     }
 
     /// <summary>Instance fields a copy carries: every field below the engine base types, minus delegates and [NonSerialized].</summary>
-    static FieldInfo[] FieldsOf(Type type) => s_fields.GetOrAdd(type, static t =>
+    static (FieldInfo field, bool plain)[] FieldsOf(Type type) => s_fields.GetOrAdd(type, static t =>
     {
-        var list = new List<FieldInfo>();
+        var list = new List<(FieldInfo, bool)>();
         for (var ty = t; ty is not null && ty != typeof(object); ty = ty.BaseType)
         {
             if (ty == typeof(EngineObject) || ty == typeof(Component) || ty == typeof(Behaviour) || ty == typeof(Transform)) break;
@@ -104,7 +109,7 @@ internal static class ObjectCloner
 #pragma warning disable SYSLIB0050 // the flags, not formatter serialization: they mark what a copy skips or owns
                 if (f.IsNotSerialized || typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
 #pragma warning restore SYSLIB0050
-                list.Add(f);
+                list.Add((f, IsPlain(f.FieldType)));
             }
         }
         return [.. list];
@@ -112,10 +117,10 @@ internal static class ObjectCloner
 
     static void CopyFields(object from, object to, Dictionary<object, object> map)
     {
-        foreach (var f in FieldsOf(from.GetType()))
+        foreach (var (f, plain) in FieldsOf(from.GetType()))
         {
             var v = f.GetValue(from);
-            f.SetValue(to, IsPlain(f.FieldType) ? v : CloneValue(v, map));
+            f.SetValue(to, plain ? v : CloneValue(v, map));
         }
     }
 

@@ -274,7 +274,7 @@ public class Transform : Component
         Quaternion wr = default;
         if (worldPositionStays) { wp = position; wr = rotation; ws = lossyScale; }
         if (_parent is not null) _parent._children.Remove(this);
-        else _gameObject._scene?.RemoveRoot(_gameObject);
+        else _gameObject._rootOf?.RemoveRoot(_gameObject);
         _parent = parent;
         parent?._children.Add(this);
         if (worldPositionStays)

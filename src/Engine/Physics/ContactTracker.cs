@@ -37,6 +37,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
             if (_current.ContainsKey(key)) continue;
             if (pair.a == null || pair.b == null) continue;
             Emit(events, HookKind.Exit, pair.a, pair.b, null);
+            Emit(events, HookKind.Exit, pair.b, pair.a, null);
         }
         (_previous, _current) = (_current, _previous);
     }
@@ -45,9 +46,11 @@ internal sealed class ContactTracker(PhysicsWorld world)
     {
         ref var cd = ref arbiter.Handle.Data;
         if ((cd.UsageMask & ContactData.MaskContactAll) == 0) return;
-        var c1 = world.ColliderOf(FindShape(arbiter.Body1, cd.Key.Key1, cd.Key.Key2));
-        var c2 = world.ColliderOf(FindShape(arbiter.Body2, cd.Key.Key1, cd.Key.Key2));
-        if (c1 is null || c2 is null || c1.isTrigger || c2.isTrigger) return;
+        var ca = world.ColliderOf(cd.Key.Key1);
+        var cb = world.ColliderOf(cd.Key.Key2);
+        if (ca is null || cb is null) return;
+        var (c1, c2) = ReferenceEquals(ca._body?.body, arbiter.Body1) ? (ca, cb) : (cb, ca);
+        if (c1.isTrigger || c2.isTrigger) return;
         long key = ColliderPair.Key(c1, c2);
         if (_current.ContainsKey(key)) return;
         _current[key] = new ColliderPair(c1, c2);
@@ -87,13 +90,6 @@ internal sealed class ContactTracker(PhysicsWorld world)
             case 2: return ref cd.Contact2;
             default: return ref cd.Contact3;
         }
-    }
-
-    static Jitter2.Collision.Shapes.RigidBodyShape? FindShape(RigidBody body, ulong k1, ulong k2)
-    {
-        foreach (var s in body.Shapes)
-            if (s.ShapeId == k1 || s.ShapeId == k2) return s;
-        return null;
     }
 
     readonly record struct ContactSide(List<ContactPoint> points, Vector3 impulse, Vector3 relativeVelocity, bool flip);

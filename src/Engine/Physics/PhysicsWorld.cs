@@ -54,6 +54,8 @@ internal sealed class PhysicsWorld : IDisposable
     public Collider? ColliderOf(RigidBodyShape? shape) =>
         shape is not null && _byShape.TryGetValue(shape.ShapeId, out var c) ? c : null;
 
+    public Collider? ColliderOf(ulong shapeId) => _byShape.TryGetValue(shapeId, out var c) ? c : null;
+
     // ---- registration ------------------------------------------------------------------------------------
 
     public void Register(Collider c)

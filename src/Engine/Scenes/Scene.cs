@@ -30,18 +30,35 @@ public sealed class Scene
 
     public GameObject[] GetRootGameObjects() => _roots.Where(g => !g._destroyed).ToArray();
 
+    // Membership is kept on the object itself, so adding is O(1) even for scenes with thousands of roots.
     internal void AddRoot(GameObject go)
     {
-        if (!_roots.Contains(go)) _roots.Add(go);
+        if (ReferenceEquals(go._rootOf, this)) return;
+        go._rootOf?.RemoveRoot(go);
+        _roots.Add(go);
+        go._rootOf = this;
     }
 
-    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        if (!ReferenceEquals(go._rootOf, this)) return;
+        // Recently added roots are the ones most often removed again (spawned effects, copies).
+        int i = _roots.LastIndexOf(go);
+        if (i >= 0) _roots.RemoveAt(i);
+        go._rootOf = null;
+    }
+
+    internal void ClearRoots()
+    {
+        foreach (var go in _roots) go._rootOf = null;
+        _roots.Clear();
+    }
 
     internal int RootIndex(GameObject go) => _roots.IndexOf(go);
 
     internal void MoveRoot(GameObject go, int index)
     {
-        if (!_roots.Remove(go)) return;
+        if (!ReferenceEquals(go._rootOf, this) || !_roots.Remove(go)) return;
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), go);
     }
 

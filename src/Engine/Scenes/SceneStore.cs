@@ -146,7 +146,7 @@ internal sealed class SceneStore
         scene.isLive = false;
         GameObject.RefreshActive(scene._roots.ToArray());
         foreach (var root in scene._roots.ToArray()) Lifecycle.DestroyNow(root);
-        scene._roots.Clear();
+        scene.ClearRoots();
         scene.isLoaded = false;
         _loaded.Remove(scene);
         try { sceneUnloaded?.Invoke(scene); }
@@ -211,7 +211,7 @@ internal sealed class SceneStore
         foreach (var s in _loaded.ToArray()) { s.isLive = false; foreach (var r in s._roots.ToArray()) r.RefreshActiveTree(); }
         persistent.isLive = false;
         foreach (var r in persistent._roots.ToArray()) r.RefreshActiveTree();
-        foreach (var s in _loaded.ToArray()) { foreach (var r in s._roots.ToArray()) Lifecycle.DestroyNow(r); s._roots.Clear(); s.isLoaded = false; }
+        foreach (var s in _loaded.ToArray()) { foreach (var r in s._roots.ToArray()) Lifecycle.DestroyNow(r); s.ClearRoots(); s.isLoaded = false; }
         foreach (var r in persistent._roots.ToArray()) Lifecycle.DestroyNow(r);
         foreach (var r in templates._roots.ToArray()) Lifecycle.DestroyNow(r);
         templateCache.Clear();

@@ -148,4 +148,58 @@ public class InstantiateTests : HostTest
         Assert.Null(Templates.Get("nothing"));
         Assert.True(log.Contains(LogLevel.Error, "nothing"));
     }
+
+    [Serializable]
+    public sealed class Node { public string label = ""; public Node? next; public GameObject? owner; }
+
+    public struct Slot { public GameObject? item; public float weight; }
+
+    public class GraphHolder : Behaviour
+    {
+        public Node? a, b;
+        public Slot[] slots = [];
+        public Dictionary<GameObject, int> scores = new();
+        public HashSet<string> tags = new(StringComparer.OrdinalIgnoreCase);
+        public Stack<int> history = new();
+        public Queue<GameObject> waiting = new();
+        public object? boxed;
+    }
+
+    [Fact]
+    public void Copied_graphs_keep_their_shape_cycles_shared_nodes_structs_keys_and_comparers()
+    {
+        var tpl = GameObject.CreateTemplate("g");
+        var part = new GameObject("part", tpl.transform);
+        var h = tpl.AddComponent<GraphHolder>();
+        var n1 = new Node { label = "one", owner = part };
+        var n2 = new Node { label = "two", next = n1 };
+        n1.next = n2;                      // a cycle
+        h.a = n1; h.b = n1;                // one node seen twice
+        h.slots = [new Slot { item = part, weight = 2 }];
+        h.scores[part] = 5;
+        h.tags.Add("Hot");
+        h.history.Push(1); h.history.Push(2);
+        h.waiting.Enqueue(part);
+        h.boxed = new List<GameObject> { part };
+
+        var copy = EngineObject.Instantiate(tpl);
+        var c = copy.GetComponent<GraphHolder>()!;
+        var cpart = copy.transform.GetChild(0).gameObject;
+
+        Assert.NotSame(n1, c.a);
+        Assert.Same(c.a, c.b);
+        Assert.Same(c.a, c.a!.next!.next);
+        Assert.Same(cpart, c.a.owner);
+        Assert.Equal("two", c.a.next.label);
+        Assert.Same(cpart, c.slots[0].item);
+        Assert.Equal(2, c.slots[0].weight);
+        Assert.Equal(5, c.scores[cpart]);
+        Assert.Contains("HOT", c.tags);
+        Assert.Equal([2, 1], c.history);
+        Assert.Same(cpart, c.waiting.Peek());
+        Assert.Same(cpart, ((List<GameObject>)c.boxed!)[0]);
+        // The template is untouched.
+        Assert.Same(part, h.scores.Keys.Single());
+        Assert.Same(n1, h.a);
+    }
 }

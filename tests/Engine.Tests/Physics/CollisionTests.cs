@@ -34,6 +34,7 @@ public class CollisionTests
         ball.transform.position = new Vector3(0, 3, 0);
         s.Steps(2);
         Assert.Equal(1, rec.Count("CollisionExit"));
+        Assert.Equal(1, floorRec.Count("CollisionExit"));
         s.Steps(150);
         Assert.Equal(2, rec.Count("CollisionEnter"));
     }
