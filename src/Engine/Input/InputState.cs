@@ -33,7 +33,9 @@ internal sealed class InputState
         foreach (var k in current.keys) if (!previous.keys.Contains(k)) keysDown.Add(k);
         foreach (var k in current.keysPressed) keysDown.Add(k);
         foreach (var k in previous.keys) if (!current.keys.Contains(k)) keysUp.Add(k);
-        mouseDelta = _first ? Vector2.Zero : current.mousePosition - previous.mousePosition;
+        // A press is where a touch lands: like a touch's delta at Began, it moves nothing, so a finger (or a scripted
+        // pointer) arriving somewhere new does not read as a huge swipe.
+        mouseDelta = _first || down[0] ? Vector2.Zero : current.mousePosition - previous.mousePosition;
         _first = false;
         BuildTouches();
     }

@@ -1,7 +1,8 @@
 namespace KitchenDays.Engine;
 
 /// <summary>
-/// Whether particles collide with the world's colliders (each step's move is cast against them). Each hit
+/// Whether particles collide with the world's colliders (each step's move is cast against them; triggers only
+/// when <see cref="collidesWithTriggers"/>). Each hit
 /// collider's object and the system's object then hear OnParticleCollision once per frame per collider.
 /// </summary>
 [Serializable]
@@ -9,6 +10,8 @@ public sealed class CollisionModule
 {
     public bool enabled;
     public bool sendCollisionMessages = true;
+    /// <summary>Trigger colliders also report hits (particles pass through them without bouncing).</summary>
+    public bool collidesWithTriggers;
     /// <summary>Layer mask of colliders particles can hit.</summary>
     public int collidesWith = -1;
     /// <summary>Particle collision radius as a fraction of its size.</summary>

@@ -324,7 +324,8 @@ public sealed class ParticleSystem : Component
         float dist = move.Length();
         if (dist < 1e-6f) return true;
         var dir = move / dist;
-        if (!Physics.Raycast(from, dir, out var hit, dist, collision.collidesWith, QueryTriggerInteraction.Ignore)) return true;
+        var triggers = collision.collidesWithTriggers ? QueryTriggerInteraction.Collide : QueryTriggerInteraction.Ignore;
+        if (!Physics.Raycast(from, dir, out var hit, dist, collision.collidesWith, triggers)) return true;
         var c = hit.collider;
         if (c == null || c.transform == transform || c.transform.IsChildOf(transform)) return true;
 
@@ -335,6 +336,7 @@ public sealed class ParticleSystem : Component
             p.remainingLifetime -= p.startLifetime * collision.lifetimeLoss;
             if (p.remainingLifetime <= 0f) return false;
         }
+        if (c.isTrigger) return true; // passes through
         var n = hit.normal;
         var bounced = (worldVelocity - (1f + collision.bounce) * Vector3.Dot(worldVelocity, n) * n) * (1f - System.Math.Clamp(collision.dampen, 0f, 1f));
         var at = hit.point + n * 1e-3f;

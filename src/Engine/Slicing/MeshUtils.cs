@@ -53,7 +53,6 @@ public static class MeshUtils
         var vertexSeen = new bool[vcount];
         var triSeen = new bool[triCount];
         var queue = new Queue<int>();
-        var linked = new List<int>();
         var newIndex = new int[vcount];
         for (int seed = 0; seed < vcount; seed++)
         {
@@ -81,8 +80,14 @@ public static class MeshUtils
                         Visit(corner);
                     }
                 }
-                grid.FindAll(pos[v], linked);
-                foreach (int other in linked) Visit(other);
+                // Equal positions join the part; Visit ignores repeats, so colliding chains need no extra check.
+                var pv = pos[v];
+                grid.CellRange(pv, out long x0, out long x1, out long y0, out long y1, out long z0, out long z1);
+                for (long x = x0; x <= x1; x++)
+                    for (long y = y0; y <= y1; y++)
+                        for (long z = z0; z <= z1; z++)
+                            for (int s = grid.Head(x, y, z); s >= 0; s = grid.Next(s))
+                                if (grid.IsNear(s, pv)) Visit(grid.Id(s));
             }
             // A lone vertex that no triangle uses would become an empty object: leave it out.
             bool any = false;

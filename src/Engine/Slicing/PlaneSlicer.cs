@@ -31,6 +31,14 @@ public static class PlaneSlicer
 
     public static SlicedHull? Slice(Mesh mesh, Vector3 position, Vector3 normal) => Slice(mesh, position, normal, TextureRegion.Full);
 
+    /// <summary>Cuts by a plane given as normal and distance (points p with dot(Normal, p) + D = 0), in mesh space.</summary>
+    public static SlicedHull? Slice(Mesh mesh, Plane plane, TextureRegion region, int crossSectionSubmesh = -1)
+    {
+        float lengthSquared = plane.Normal.LengthSquared();
+        if (!(lengthSquared > 0)) return null;
+        return Slice(mesh, -plane.D / lengthSquared * plane.Normal, plane.Normal, region, crossSectionSubmesh);
+    }
+
     /// <summary>
     /// Cuts by a world-space plane: the point goes through the inverse of <paramref name="localToWorld"/>, the normal
     /// through the transpose of its linear part (normals transform with the inverse transpose of the point map).

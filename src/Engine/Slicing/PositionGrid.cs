@@ -59,6 +59,20 @@ internal sealed class PositionGrid
         return best;
     }
 
+    /// <summary>Cells the tolerance box around p touches, for callers that walk candidates themselves.</summary>
+    public void CellRange(Vector3 p, out long x0, out long x1, out long y0, out long y1, out long z0, out long z1)
+    {
+        x0 = Cell(p.X - tolerance); x1 = Cell(p.X + tolerance);
+        y0 = Cell(p.Y - tolerance); y1 = Cell(p.Y + tolerance);
+        z0 = Cell(p.Z - tolerance); z1 = Cell(p.Z + tolerance);
+    }
+
+    /// <summary>First slot of a cell's chain, or -1; follow with <see cref="Next"/>. Chains of colliding keys may mix cells.</summary>
+    public int Head(long x, long y, long z) => head.TryGetValue(Key(x, y, z), out int s) ? s : -1;
+    public int Next(int slot) => next[slot];
+    public int Id(int slot) => ids[slot];
+    public bool IsNear(int slot, Vector3 p) => Vector3.DistanceSquared(positions[slot], p) < toleranceSquared;
+
     /// <summary>Every stored id within the tolerance of p (colliding cell keys may repeat a chain, so ids are unique-checked).</summary>
     public void FindAll(Vector3 p, List<int> result)
     {

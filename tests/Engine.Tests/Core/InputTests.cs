@@ -35,6 +35,20 @@ public class InputTests : HostTest
     }
 
     [Fact]
+    public void A_press_somewhere_new_reads_as_no_motion_then_drags_count_from_there()
+    {
+        pointer.MoveTo(new Vector2(0, 0));
+        host.Tick();
+        pointer.Press(new Vector2(800, 900));
+        host.Tick();
+        Assert.Equal(0f, Input.GetAxis("Mouse X"));
+        Assert.Equal(Vector2.Zero, Input.GetTouch(0).deltaPosition);
+        pointer.MoveTo(new Vector2(810, 900));
+        host.Tick();
+        Assert.Equal(1f, Input.GetAxis("Mouse X"), 3);
+    }
+
+    [Fact]
     public void Keys_and_unknown_axes()
     {
         pointer.PressKey(KeyCode.Escape);

@@ -293,6 +293,27 @@ public class ParticleCollisionTests
         Assert.NotEmpty(floor.hits);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Trigger_receivers_hear_particles_only_when_asked_and_let_them_through(bool withTriggers, int minHits)
+    {
+        var (host, ps, floor, _) = Rain(lifetimeLoss: 0f);
+        using var _ = host;
+        var cup = new GameObject("Cup");
+        cup.transform.position = new Vector3(0, -0.5f, 0);
+        var box = cup.AddComponent<BoxCollider>();
+        box.size = new Vector3(4, 0.1f, 4);
+        box.isTrigger = true;
+        var cupHits = cup.AddComponent<HitCounter>();
+        ps.collision.collidesWithTriggers = withTriggers;
+        ps.Emit(10);
+        host.RunSeconds(1.5f);
+        Assert.True(cupHits.hits.Count >= minHits);
+        if (!withTriggers) Assert.Empty(cupHits.hits);
+        Assert.NotEmpty(floor.hits); // they fell through the trigger either way
+    }
+
     [Fact]
     public void Collision_off_means_no_notices()
     {

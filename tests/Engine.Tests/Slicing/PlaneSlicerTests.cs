@@ -90,4 +90,22 @@ public class PlaneSlicerTests
         Assert.NotNull(hull);
         Assert.Equal(1.0, MeshUtils.SignedVolume(hull!.upperHull) + MeshUtils.SignedVolume(hull.lowerHull), 1e-4);
     }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, -0.2f)]
+    [InlineData(0f, 2f, 0f, -0.4f)]
+    [InlineData(1f, 1f, 0f, 0.1f)]
+    public void A_plane_value_cuts_where_its_point_and_normal_would(float nx, float ny, float nz, float d)
+    {
+        var mesh = TestMeshes.Icosphere(2);
+        var plane = new Plane(new Vector3(nx, ny, nz), d);
+        var byPlane = PlaneSlicer.Slice(mesh, plane, TextureRegion.Full);
+        var n = Vector3.Normalize(plane.Normal);
+        var point = -plane.D / plane.Normal.Length() * n;
+        var byPoint = PlaneSlicer.Slice(mesh, point, n);
+        Assert.NotNull(byPlane);
+        Assert.NotNull(byPoint);
+        Assert.Equal(MeshUtils.SignedVolume(byPoint!.upperHull), MeshUtils.SignedVolume(byPlane!.upperHull), 1e-5);
+        Assert.All(byPlane.upperHull.VertexSpan.ToArray(), p => Assert.True(plane.GetDistanceToPoint(p) > -1e-4f * plane.Normal.Length()));
+    }
 }
