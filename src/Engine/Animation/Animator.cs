@@ -139,6 +139,31 @@ public sealed class Animator : Behaviour
     public int GetLayerIndex(string layerName) => P?.GetLayerIndex(layerName) ?? -1;
     public string GetLayerName(int layerIndex) => P?.GetLayerName(layerIndex) ?? "";
 
+    /// <summary>
+    /// Event methods of the controller's clips that no behaviour on this object has (checked by name, taking no
+    /// argument or one): for content checks, before any event fires.
+    /// </summary>
+    public List<string> MissingEventReceivers()
+    {
+        var missing = new List<string>();
+        if (controller == null) return missing;
+        const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic;
+        var behaviours = gameObject.GetComponents<Behaviour>();
+        foreach (var fn in controller.EventFunctionNames())
+        {
+            bool found = false;
+            foreach (var b in behaviours)
+            {
+                for (var ty = b.GetType(); ty != null && ty != typeof(Behaviour) && !found; ty = ty.BaseType)
+                    found = ty.GetMethods(flags | System.Reflection.BindingFlags.DeclaredOnly).Any(m => m.Name == fn && m.GetParameters().Length <= 1);
+                if (found) break;
+            }
+            if (!found) missing.Add(fn);
+        }
+        return missing;
+    }
+
     /// <summary>Forgets the cached child bindings (after the rig's children change).</summary>
     public void Rebind() => bindings.Clear();
 

@@ -53,4 +53,62 @@ public sealed class AnimatorController
         for (int i = 0; i < layers.Count; i++) if (layers[i].name == name) return i;
         return -1;
     }
+
+    public bool HasState(string stateName)
+    {
+        foreach (var l in layers) if (l.FindState(stateName) != null) return true;
+        return false;
+    }
+
+    public bool HasParameter(string parameterName) => FindParameter(parameterName) != null;
+
+    /// <summary>Every method name the clips of this controller call through events.</summary>
+    public IEnumerable<string> EventFunctionNames() =>
+        layers.SelectMany(l => l.states).Select(s => s.motion).Where(m => m != null)
+            .SelectMany(m => m!.events).Select(e => e.functionName).Distinct();
+
+    /// <summary>
+    /// Authoring mistakes: transitions to missing states, conditions and speed parameters naming missing
+    /// parameters, conditions that cannot apply to their parameter's type. Empty when the controller is sound.
+    /// </summary>
+    public List<string> Validate()
+    {
+        var problems = new List<string>();
+        foreach (var layer in layers)
+        {
+            foreach (var state in layer.states)
+            {
+                if (!string.IsNullOrEmpty(state.speedParameter))
+                {
+                    var p = FindParameter(state.speedParameter);
+                    if (p == null || p.type != AnimatorControllerParameterType.Float)
+                        problems.Add($"{name}: state '{layer.name}.{state.name}' speed parameter '{state.speedParameter}' is not a float parameter");
+                }
+                foreach (var t in state.transitions) Check(layer, $"'{layer.name}.{state.name}'", t);
+            }
+            foreach (var t in layer.anyStateTransitions) Check(layer, $"any state of '{layer.name}'", t);
+        }
+        return problems;
+
+        void Check(AnimatorControllerLayer layer, string from, AnimatorStateTransition t)
+        {
+            if (layer.FindState(t.destinationState) == null)
+                problems.Add($"{name}: transition from {from} goes to missing state '{t.destinationState}'");
+            if (!t.hasExitTime && t.conditions.Count == 0)
+                problems.Add($"{name}: transition from {from} to '{t.destinationState}' has neither exit time nor condition");
+            foreach (var c in t.conditions)
+            {
+                var p = FindParameter(c.parameter);
+                if (p == null) { problems.Add($"{name}: transition from {from} tests missing parameter '{c.parameter}'"); continue; }
+                bool boolish = p.type is AnimatorControllerParameterType.Bool or AnimatorControllerParameterType.Trigger;
+                bool fits = c.mode switch
+                {
+                    AnimatorConditionMode.If or AnimatorConditionMode.IfNot => boolish,
+                    AnimatorConditionMode.Greater or AnimatorConditionMode.Less => !boolish,
+                    _ => p.type == AnimatorControllerParameterType.Int,
+                };
+                if (!fits) problems.Add($"{name}: transition from {from} tests {p.type} parameter '{c.parameter}' with {c.mode}");
+            }
+        }
+    }
 }

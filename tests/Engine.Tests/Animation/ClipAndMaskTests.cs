@@ -66,3 +66,59 @@ public class ClipAndMaskTests
         Assert.True(mask.Allows(path));
     }
 }
+
+public class ControllerValidationTests
+{
+    [Fact]
+    public void Sound_controller_has_no_problems()
+    {
+        var c = new AnimatorController("Hand").AddTrigger("Go").AddFloat("Speed").AddInt("Level");
+        var idle = c.AddState("Idle");
+        c.AddState("Push").Speed(1f, "Speed");
+        idle.AddTransition("Push").If("Go");
+        c.BaseLayer.AddAnyStateTransition("Idle").EqualTo("Level", 0);
+        Assert.Empty(c.Validate());
+        Assert.True(c.HasState("Push"));
+        Assert.True(c.HasParameter("Go"));
+    }
+
+    [Theory]
+    [InlineData("missing state", "missing state 'Nowhere'")]
+    [InlineData("missing parameter", "missing parameter 'Nope'")]
+    [InlineData("speed parameter", "speed parameter 'Go'")]
+    [InlineData("wrong mode", "tests Trigger parameter 'Go' with Greater")]
+    [InlineData("never fires", "neither exit time nor condition")]
+    public void Authoring_mistakes_are_reported(string mistake, string expected)
+    {
+        var c = new AnimatorController("Hand").AddTrigger("Go");
+        var idle = c.AddState("Idle");
+        switch (mistake)
+        {
+            case "missing state": idle.AddTransition("Nowhere").If("Go"); break;
+            case "missing parameter": idle.AddTransition("Idle").If("Nope"); break;
+            case "speed parameter": idle.Speed(1f, "Go"); break;
+            case "wrong mode": idle.AddTransition("Idle").Greater("Go", 1f); break;
+            default: idle.AddTransition("Idle"); break;
+        }
+        Assert.Contains(c.Validate(), p => p.Contains(expected));
+    }
+
+    sealed class Receiver : Behaviour
+    {
+        void OnHandPush() { }
+        void PlayAudioWithName(string key) { }
+    }
+
+    [Fact]
+    public void Missing_event_receivers_are_listed_by_name()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var c = new AnimatorController();
+        c.AddState("Push", AnimationClip.Create("Push", 1f).Event(0.2f, "OnHandPush").Event(0.4f, "PlayAudioWithName", "Ting").Event(0.6f, "Typo"));
+        var go = new GameObject("Hand");
+        go.AddComponent<Receiver>();
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = c;
+        Assert.Equal(new[] { "Typo" }, animator.MissingEventReceivers());
+    }
+}
