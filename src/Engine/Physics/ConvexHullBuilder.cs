@@ -59,20 +59,14 @@ public static class ConvexHullBuilder
 
     static List<Vector3> Weld(ReadOnlySpan<Vector3> input)
     {
+        // Points in one weld cell count as one; seam duplicates of a mesh land in the same cell.
         var kept = new List<Vector3>(input.Length);
-        var cells = new HashSet<(long, long, long)>();
+        var cells = new HashSet<(long, long, long)>(input.Length);
         foreach (var p in input)
         {
             if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z)) continue;
-            long x = (long)MathF.Floor(p.X / WeldDistance), y = (long)MathF.Floor(p.Y / WeldDistance), z = (long)MathF.Floor(p.Z / WeldDistance);
-            bool near = false;
-            for (long dx = -1; dx <= 1 && !near; dx++)
-                for (long dy = -1; dy <= 1 && !near; dy++)
-                    for (long dz = -1; dz <= 1 && !near; dz++)
-                        near = cells.Contains((x + dx, y + dy, z + dz));
-            if (near) continue;
-            cells.Add((x, y, z));
-            kept.Add(p);
+            var cell = ((long)MathF.Floor(p.X / WeldDistance), (long)MathF.Floor(p.Y / WeldDistance), (long)MathF.Floor(p.Z / WeldDistance));
+            if (cells.Add(cell)) kept.Add(p);
         }
         return kept;
     }
@@ -85,8 +79,9 @@ public static class ConvexHullBuilder
         void Take(int i) { if (result.Count < maxPoints && chosen.Add(i)) result.Add(pts[i]); }
         foreach (var s in seeds) Take(s);
         Vector3[] axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
-        foreach (var a in axes) Take(ArgMax(pts, p => Vector3.Dot(p, a)));
-        int directions = maxPoints * 4;
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pts);
+        foreach (var a in axes) Take(Farthest(all, a));
+        int directions = maxPoints * 2;
         float golden = MathF.PI * (3f - MathF.Sqrt(5f));
         for (int k = 0; k < directions && result.Count < maxPoints; k++)
         {
@@ -94,7 +89,7 @@ public static class ConvexHullBuilder
             float r = MathF.Sqrt(MathF.Max(0f, 1f - y * y));
             float t = golden * k;
             var d = new Vector3(MathF.Cos(t) * r, y, MathF.Sin(t) * r);
-            Take(ArgMax(pts, p => Vector3.Dot(p, d)));
+            Take(Farthest(all, d));
         }
         return result;
     }
@@ -128,6 +123,18 @@ public static class ConvexHullBuilder
             0, 0, 0, 1);
         var rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
         return ConvexHullResult.Box(center, size, rotation, reason);
+    }
+
+    static int Farthest(ReadOnlySpan<Vector3> pts, Vector3 d)
+    {
+        int best = 0;
+        float bestScore = float.MinValue;
+        for (int i = 0; i < pts.Length; i++)
+        {
+            float s = Vector3.Dot(pts[i], d);
+            if (s > bestScore) { bestScore = s; best = i; }
+        }
+        return best;
     }
 
     static float DistanceToLineSquared(Vector3 p, Vector3 origin, Vector3 dir)
