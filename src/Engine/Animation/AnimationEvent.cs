@@ -17,10 +17,3 @@ public sealed class AnimationEvent
     public override string ToString() => $"{functionName}@{time:0.###}";
 }
 
-public enum AnimationEventArgument
-{
-    None,
-    String,
-    Int,
-    Float,
-}

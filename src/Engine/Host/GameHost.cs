@@ -127,11 +127,11 @@ public sealed class GameHost : IDisposable
             FixedSteps();
             RunBehaviours(lifecycle.updates, Hooks.Update);
             routines.RunFrame();
-            foreach (var s in _ordered) Guard(s, () => s.OnAnimate(time.deltaTime, time.unscaledDeltaTime));
+            RunSystems(Phase.Animate);
             RunBehaviours(lifecycle.lateUpdates, Hooks.LateUpdate);
-            foreach (var s in _ordered) Guard(s, () => s.OnTweens(time.deltaTime, time.unscaledDeltaTime));
+            RunSystems(Phase.Tweens);
             routines.RunEndOfFrame();
-            foreach (var s in _ordered) Guard(s, s.OnEndOfFrame);
+            RunSystems(Phase.EndOfFrame);
             lifecycle.ProcessDestroys();
             scenes.AdvanceLoads();
         }
@@ -186,7 +186,7 @@ public sealed class GameHost : IDisposable
             time.inFixedStep = true;
             try
             {
-                foreach (var s in _ordered) Guard(s, () => s.OnFixedStep((float)step));
+                RunSystems(Phase.FixedStep);
                 RunBehaviours(lifecycle.fixedUpdates, Hooks.FixedUpdate);
                 routines.RunFixed();
             }
@@ -221,10 +221,26 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    void Guard(HostSystem s, Action a)
+    enum Phase { FixedStep, Animate, Tweens, EndOfFrame }
+
+    void RunSystems(Phase phase)
     {
-        try { a(); }
-        catch (Exception e) { Lifecycle.Report(this, e, null); }
+        var systems = _ordered;   // a system registered during the pass joins from the next pass
+        for (int i = 0; i < systems.Length; i++)
+        {
+            var s = systems[i];
+            try
+            {
+                switch (phase)
+                {
+                    case Phase.FixedStep: s.OnFixedStep(time.fixedDeltaTime); break;
+                    case Phase.Animate: s.OnAnimate(time.deltaTime, time.unscaledDeltaTime); break;
+                    case Phase.Tweens: s.OnTweens(time.deltaTime, time.unscaledDeltaTime); break;
+                    default: s.OnEndOfFrame(); break;
+                }
+            }
+            catch (Exception e) { Lifecycle.Report(this, e, null); }
+        }
     }
 
     // ---- application --------------------------------------------------------------------------------------

@@ -1,12 +1,5 @@
 namespace KitchenDays.Engine;
 
-public enum ParticleSystemCurveMode
-{
-    Constant,
-    TwoConstants,
-    Curve,
-}
-
 /// <summary>A particle value: a constant, a random pick between two constants, or a curve over 0..1 (times a multiplier).</summary>
 public struct MinMaxCurve
 {

@@ -1,12 +1,5 @@
 namespace KitchenDays.Engine;
 
-public enum ParticleSystemGradientMode
-{
-    Color,
-    TwoColors,
-    Gradient,
-}
-
 /// <summary>A particle colour: constant, random between two colours, or a gradient (over lifetime).</summary>
 public struct MinMaxGradient
 {

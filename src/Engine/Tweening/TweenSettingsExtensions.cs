@@ -75,6 +75,13 @@ public static class TweenSettingsExtensions
         return t;
     }
 
+    /// <summary>Only the unscaled flag matters: all tweens advance in the one tween pass of the frame.</summary>
+    public static T SetUpdate<T>(this T t, UpdateType updateType, bool isIndependentUpdate = false) where T : Tween
+    {
+        t.unscaled = isIndependentUpdate;
+        return t;
+    }
+
     /// <summary>The end value is read as an offset from the start value.</summary>
     public static T SetRelative<T>(this T t, bool isRelative = true) where T : Tween
     {

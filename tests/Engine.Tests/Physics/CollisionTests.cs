@@ -129,4 +129,23 @@ public class CollisionTests
         Assert.True(hit.point.Y < 5f, "the old static stand-in is gone");
         Assert.NotNull(hit.rigidbody);
     }
+
+    [Fact]
+    public void ACopiedBodyIsABodyOfItsOwn()
+    {
+        using var s = new PhysicsScene();
+        s.Floor();
+        var original = s.Box("Crate", new Vector3(0, 0.5f, 0), body: true);
+        s.Steps(5);
+        var copy = EngineObject.Instantiate(original, new Vector3(5, 3, 0), Quaternion.Identity);
+        var rec = copy.AddComponent<ContactRecorder>();
+        s.Steps(60);
+        Assert.Equal(0.5f, original.transform.position.Y, 1);
+        Assert.Equal(5f, copy.transform.position.X, 2);
+        Assert.Equal(0.5f, copy.transform.position.Y, 1);
+        Assert.Equal(1, rec.Count("CollisionEnter"));
+        Assert.NotSame(original.GetComponent<Rigidbody>(), copy.GetComponent<Rigidbody>());
+        Assert.True(Physics.Raycast(new Vector3(5, 10, 0), -Vector3.UnitY, out var hit));
+        Assert.Same(copy.GetComponent<Rigidbody>(), hit.rigidbody);
+    }
 }

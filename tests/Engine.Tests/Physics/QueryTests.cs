@@ -60,6 +60,13 @@ public class QueryTests
         Assert.False(Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY));
         Assert.True(Physics.Raycast(new Vector3(10, 5, 0), -Vector3.UnitY, out var hit));
         Assert.Equal(0.5f, hit.point.Y, 3);
+        // A static collider under a moving parent follows it.
+        var shelfUnit = new GameObject("Unit");
+        box.transform.SetParent(shelfUnit.transform, true);
+        shelfUnit.transform.position = new Vector3(0, 0, 20);
+        Assert.True(Physics.Raycast(new Vector3(10, 5, 20), -Vector3.UnitY));
+        Assert.False(Physics.Raycast(new Vector3(10, 5, 0), -Vector3.UnitY));
+        shelfUnit.transform.position = Vector3.Zero;
         box.transform.localScale = new Vector3(1, 4, 1);
         Assert.True(Physics.Raycast(new Vector3(10, 5, 0), -Vector3.UnitY, out hit));
         Assert.Equal(2f, hit.point.Y, 3);

@@ -162,4 +162,22 @@ public class SequenceTests
         Assert.True(running.IsPlaying());
         Assert.False(running.IsNested);
     }
+
+    [Fact]
+    public void Prepend_moves_everything_later()
+    {
+        using var rig = new TweenTestRig();
+        float a = 0f, b = 0f;
+        int calls = 0;
+        var s = DOTween.Sequence()
+            .Append(DOTween.To(() => a, x => a = x, 1f, 0.5f).SetEase(Ease.Linear))
+            .InsertCallback(0.25f, () => calls++)
+            .Prepend(DOTween.To(() => b, x => b = x, 1f, 0.5f).SetEase(Ease.Linear))
+            .PrependInterval(0.25f);
+        Assert.Equal(1.25f, s.Duration());
+        rig.Run(0.5f);
+        Assert.Equal((0.5f, 0f, 0), (MathF.Round(b, 4), a, calls));
+        rig.Run(0.5f);
+        Assert.Equal((1f, 0.5f, 1), (b, MathF.Round(a, 4), calls));
+    }
 }

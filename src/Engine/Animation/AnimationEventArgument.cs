@@ -1,0 +1,9 @@
+namespace KitchenDays.Engine;
+
+public enum AnimationEventArgument
+{
+    None,
+    String,
+    Int,
+    Float,
+}

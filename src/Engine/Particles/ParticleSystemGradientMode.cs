@@ -1,0 +1,8 @@
+namespace KitchenDays.Engine;
+
+public enum ParticleSystemGradientMode
+{
+    Color,
+    TwoColors,
+    Gradient,
+}
