@@ -9,11 +9,15 @@ public class SlicingBenchmarks
     [Params(16, 256, 4096, 100_000)]
     public int N;
 
+    /// <summary>Radius spread of the outline: 0.4 is spiky (worst case for edge forcing), 0.001 a smooth cut outline.</summary>
+    [Params(0.4f, 0.001f)]
+    public float Spread;
+
     List<Vector3> points = [];
     List<EdgeConstraint> edges = [];
 
     [GlobalSetup]
-    public void Setup() => (points, edges) = SlicingMeshes.StarOutline(N, 42);
+    public void Setup() => (points, edges) = SlicingMeshes.StarOutline(N, 42, Spread);
 
     [Benchmark]
     public int Triangulate()

@@ -29,15 +29,18 @@ public static class SlicingMeshes
         return m;
     }
 
-    /// <summary>A star-shaped outline of n points in the y = 0 plane, wound for a cap facing -y, with its edges.</summary>
-    public static (List<Vector3> points, List<EdgeConstraint> edges) StarOutline(int n, int seed)
+    /// <summary>
+    /// A star-shaped outline of n points in the y = 0 plane, wound for a cap facing -y, with its edges. A spread of
+    /// 0.4 makes sharp spikes (each edge crosses many Delaunay edges); a small spread is a smooth cut outline.
+    /// </summary>
+    public static (List<Vector3> points, List<EdgeConstraint> edges) StarOutline(int n, int seed, float spread = 0.4f)
     {
         var rng = new Random(seed);
         var points = new List<Vector3>(n);
         for (int i = 0; i < n; i++)
         {
             float a = MathF.Tau * i / n;
-            float r = 0.6f + 0.4f * (float)rng.NextDouble();
+            float r = 1 - spread + spread * (float)rng.NextDouble();
             points.Add(new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r));
         }
         var edges = new List<EdgeConstraint>(n);

@@ -132,11 +132,9 @@ public sealed class FragmentData
     /// Keeps the first of every group of cut points with equal positions (closer than 1e-5), remaps the outline to
     /// the kept points and replaces <see cref="CutVertices"/> with them.
     /// </summary>
-    public void WeldCutFaceVertices() => WeldCutFaceVertices(out _);
-
-    internal void WeldCutFaceVertices(out int[] map)
+    public void WeldCutFaceVertices()
     {
-        map = new int[CutVertices.Count];
+        var map = new int[CutVertices.Count];
         var welded = new List<MeshVertex>(CutVertices.Count);
         var grid = new PositionGrid(CutVertices.Count);
         for (int i = 0; i < CutVertices.Count; i++)

@@ -350,9 +350,7 @@ public class Triangulator
         return triangulation[r + V1] == v || triangulation[r + V2] == v || triangulation[r + V3] == v;
     }
 
-    // Edge column -> its first corner, second corner and the corner opposite it.
-    protected static int EdgeStartColumn(int e) => e - E12;
-    protected static int EdgeEndColumn(int e) => e == E31 ? V1 : e - E12 + 1;
+    // Edge column -> the corner opposite it, and the edges after and before it.
     protected static int OppositeVertexColumn(int e) => e == E12 ? V3 : e == E23 ? V1 : V2;
     protected static int NextEdgeColumn(int e) => e == E31 ? E12 : e + 1;
     protected static int PreviousEdgeColumn(int e) => e == E12 ? E31 : e - 1;

@@ -106,5 +106,13 @@ public class ScriptedPointerTests : HostTest
         Assert.Equal(new Vector2(10, 0), Input.GetTouch(1).deltaPosition);
         Assert.Equal(TouchPhase.Moved, Input.GetTouch(0).phase);
         Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetTouch(2));
+        pointer.SetTouches(new Vector2(90, 100));
+        host.Tick();
+        Assert.Equal(2, Input.touchCount);
+        Assert.Equal(TouchPhase.Ended, Input.GetTouch(1).phase);
+        Assert.Equal(new Vector2(310, 100), Input.GetTouch(1).position);
+        host.Tick();
+        Assert.Equal(1, Input.touchCount);
+        Assert.Equal(TouchPhase.Stationary, Input.GetTouch(0).phase);
     }
 }

@@ -12,6 +12,8 @@ public sealed class FractureOptions
     public bool detectFloatingFragments;
     /// <summary>One cut per frame instead of all at once.</summary>
     public bool asynchronous;
+    /// <summary>Material of the cut faces (the fragments' second submesh).</summary>
+    public Material? insideMaterial;
     public Vector2 textureScale = Vector2.One;
     public Vector2 textureOffset = Vector2.Zero;
 }
