@@ -315,6 +315,8 @@ public sealed class GameHost : IDisposable
             scenes.DestroyAll();
             routines.Clear();
             lifecycle.Clear();
+            // OnDisable/OnDestroy handlers may save too.
+            settings.Flush();
             foreach (var s in _ordered)
             {
                 try { s.OnDispose(); } catch (Exception e) { Log.Exception(e); }

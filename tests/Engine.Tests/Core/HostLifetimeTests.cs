@@ -44,6 +44,24 @@ public class HostLifetimeTests
         Assert.Same(p, e.context);
     }
 
+    sealed class SavesOnDestroy : Behaviour
+    {
+        protected internal override void OnDestroy() => Settings.SetInt("saved_on_destroy", 7);
+    }
+
+    [Fact]
+    public void Values_saved_by_teardown_hooks_are_written_when_the_host_goes()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "kd-teardown-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (new GameHost(HostOptions.ForTests(dataFolder: folder)))
+                new GameObject("saver").AddComponent<SavesOnDestroy>();
+            Assert.Equal(7, new SettingsStore(folder).GetInt("saved_on_destroy"));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
     [Fact]
     public void The_fake_wall_clock_follows_frames_and_can_jump()
     {
