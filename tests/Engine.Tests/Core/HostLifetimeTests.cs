@@ -63,6 +63,22 @@ public class HostLifetimeTests
     }
 
     [Fact]
+    public void An_unusable_data_folder_still_lets_the_game_run_with_settings_in_memory()
+    {
+        var blocker = Path.GetTempFileName();   // a file where the folder should be
+        try
+        {
+            using var host = new GameHost(HostOptions.ForTests(dataFolder: Path.Combine(blocker, "data")));
+            Settings.SetInt("coins", 3);
+            host.RunFrames(2);
+            Assert.Equal(3, Settings.GetInt("coins"));
+            Assert.True(host.settings.dirty);
+            Assert.True(host.capturedLog!.Contains(LogLevel.Error, "cannot be created"));
+        }
+        finally { File.Delete(blocker); }
+    }
+
+    [Fact]
     public void The_fake_wall_clock_follows_frames_and_can_jump()
     {
         using var host = new GameHost(HostOptions.ForTests());
