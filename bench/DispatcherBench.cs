@@ -5,7 +5,7 @@ namespace KitchenDays.Bench;
 
 /// <summary>Hand-over cost: worker-style posts drained by the main thread in one frame (the frame itself included).</summary>
 [MemoryDiagnoser]
-[ShortRunJob]
+[Config(typeof(QuickInProcessConfig))]
 public class DispatcherBench
 {
     private GameHost host = null!;

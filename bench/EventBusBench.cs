@@ -5,7 +5,7 @@ namespace KitchenDays.Bench;
 
 /// <summary>Cost of one raise on the game's bus: a task completion heard by a handful of listeners on both halves.</summary>
 [MemoryDiagnoser]
-[ShortRunJob]
+[Config(typeof(QuickInProcessConfig))]
 public class EventBusBench
 {
     private readonly GameEvents.CompleteTaskEvent payload = new() { IsBigTask = true };

@@ -12,6 +12,7 @@ public static class GameContent
     {
         Names.Clear();
         Add("DemoKitchen", DemoKitchenScene.Build);
+        Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
     }

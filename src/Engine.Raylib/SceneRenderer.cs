@@ -21,6 +21,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     readonly Dictionary<Sprite, Mesh> _spriteMeshes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<SpriteRenderer, Material> _spriteMaterials = new(ReferenceEqualityComparer.Instance);
     static readonly Material DefaultMaterial = Material.Lit(new Color(0.9f, 0.9f, 0.9f), "default");
+    readonly Dictionary<ParticleSystemRenderer, (Mesh mesh, Material material)> _particles = new(ReferenceEqualityComparer.Instance);
+    Texture2D? _softDot;
 
     /// <summary>Where the view sits in the window this frame (set by the window loop).</summary>
     public ViewportLayout view { get; set; } = new(0, 0, 540, 960);
@@ -127,6 +129,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
                 case SpriteRenderer spr:
                     if (spr.sprite != null) AddSprite(spr);
                     break;
+                case ParticleSystemRenderer pr:
+                    AddParticles(pr, cam);
+                    break;
             }
         }
     }
@@ -155,6 +160,44 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         mat.color = r.color * (r.sharedMaterial?.color ?? Color.white);
         var flip = Matrix4x4.CreateScale(r.flipX ? -1 : 1, r.flipY ? -1 : 1, 1);
         _items.Add(new RenderItem(mesh, 0, mat, flip * r.transform.localToWorldMatrix, false));
+    }
+
+    void AddParticles(ParticleSystemRenderer r, Camera cam)
+    {
+        var system = r.system;
+        if (system == null || system.particleCount == 0) return;
+        if (!_particles.TryGetValue(r, out var entry))
+        {
+            entry = (new Mesh("particles"), new Material(Shader.Find(Shader.ParticleName)) { name = "particles" });
+            entry.material.transparent = true;
+            _particles[r] = entry;
+        }
+        var shared = r.sharedMaterial;
+        entry.material.mainTexture = shared?.mainTexture ?? SoftDot();
+        entry.material.color = shared?.color ?? Color.white;
+        var rot = cam.transform.rotation;
+        // World size cap from the view-height fraction at the system's distance.
+        float dist = MathF.Max(cam.nearClipPlane, Vector3.Distance(cam.transform.position, r.transform.position));
+        float cap = r.maxParticleSize * 2 * dist * MathF.Tan(cam.fieldOfView * MathF.PI / 360);
+        ParticleBillboards.Build(system, Vector3.Transform(Vector3.UnitX, rot), Vector3.Transform(Vector3.UnitY, rot), entry.mesh, cap);
+        _items.Add(new RenderItem(entry.mesh, 0, entry.material, Matrix4x4.Identity, false));
+    }
+
+    /// <summary>A round dot that fades to nothing at its edge: the default particle look.</summary>
+    Texture2D SoftDot()
+    {
+        if (_softDot != null) return _softDot;
+        const int size = 64;
+        var t = new Texture2D(size, size) { name = "soft dot" };
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
+                float a = Math.Clamp(1 - MathF.Sqrt(dx * dx + dy * dy), 0, 1);
+                t.SetPixel(x, y, new Color(1, 1, 1, a * a * (3 - 2 * a)));
+            }
+        t.Apply();
+        return _softDot = t;
     }
 
     static Mesh SpriteMesh(Sprite s)

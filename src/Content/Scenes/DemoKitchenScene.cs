@@ -103,6 +103,22 @@ public static class DemoKitchenScene
         MeshObject.Create(s, "cheese", FoodMeshes.CheeseWedge(0.13f, 0.065f, 0.09f), new Vector3(0.2f, 0.025f, 0.1f), -35, Materials.Lit(Palette.Cheese, 0.3f), Materials.Lit(Palette.CheeseRind, 0.2f));
         MeshObject.Create(s, "bread", FoodMeshes.BreadLoaf(0.24f, 0.09f, 0.12f), new Vector3(-0.2f, 0, 0.28f), 15, Materials.Lit(Palette.BreadCrust, 0.25f), Materials.Lit(Palette.BreadCrumb, 0.1f));
         MeshObject.Create(s, "carrot", FoodMeshes.Carrot(0.2f, 0.024f), new Vector3(-0.09f, 0.025f, -0.16f), 195, Materials.Lit(Palette.Carrot, 0.35f), Materials.Lit(Palette.Leaf, 0.2f));
+        // A few warm sparkles rising over the plate: the food looks fresh.
+        var sparkles = s.Create<ParticleSystem>("sparkles");
+        sparkles.transform.position = new Vector3(-0.02f, 0.1f, 0.03f);
+        sparkles.transform.rotation = Mathx.Euler(-90, 0, 0);
+        sparkles.useAutoRandomSeed = false;
+        sparkles.randomSeed = 7;
+        sparkles.main.startLifetime = new MinMaxCurve(1.2f, 2f);
+        sparkles.main.startSpeed = new MinMaxCurve(0.04f, 0.1f);
+        sparkles.main.startSize = new MinMaxCurve(0.03f, 0.055f);
+        sparkles.main.startColor = new Color(1f, 0.97f, 0.85f, 1f);
+        sparkles.shape.radius = 0.1f;
+        sparkles.shape.angle = 15;
+        sparkles.emission.rateOverTime = 14;
+        sparkles.colorOverLifetime.enabled = true;
+        sparkles.colorOverLifetime.color = new MinMaxGradient(new Gradient(Color.white, Color.white).AddAlpha(0, 0).AddAlpha(0.2f, 1).AddAlpha(1, 0));
+
         MeshObject.Create(s, "knife", KitchenMeshes.Knife(0.28f), new Vector3(0.07f, 0.026f, -0.13f), 8, Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
     }
 }

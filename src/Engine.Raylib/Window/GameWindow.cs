@@ -29,7 +29,7 @@ public sealed class GameWindow : IDisposable
         if (!RL.Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
         RL.Raylib.SetWindowMinSize(180, 320);
         RL.Raylib.SetExitKey(RL.KeyboardKey.Null); // Escape is the game's back key
-        RL.Raylib.SetTargetFPS(60);
+        RL.Raylib.SetTargetFPS(options.targetFps);
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
         renderer = new SceneRenderer();
         ui = new UiRenderer(renderer.textures, options.fontPath);
@@ -61,10 +61,7 @@ public sealed class GameWindow : IDisposable
             if (host.isQuitting) break;
 
             RL.Raylib.BeginDrawing();
-            RL.Raylib.ClearBackground(Letterbox);
-            renderer.RenderFrame(host);
-            ui.Draw(host, layout, RL.Raylib.GetRenderHeight());
-            foreach (var o in _overlays) o(layout);
+            Draw(host, layout);
             bool last = frames.HasValue && done + 1 >= frames.Value;
             if (last && capture != null)
             {
@@ -75,6 +72,26 @@ public sealed class GameWindow : IDisposable
             done++;
             if (last) break;
         }
+    }
+
+    void Draw(GameHost host, ViewportLayout layout)
+    {
+        RL.Raylib.ClearBackground(Letterbox);
+        renderer.RenderFrame(host);
+        ui.Draw(host, layout, RL.Raylib.GetRenderHeight());
+        foreach (var o in _overlays) o(layout);
+    }
+
+    /// <summary>One whole frame outside <see cref="Run"/>: game step, drawing and presenting (benchmarks).</summary>
+    public void Step(GameHost host, bool tick = true)
+    {
+        var layout = CurrentLayout();
+        input.layout = layout;
+        renderer.view = layout;
+        if (tick) host.Tick();
+        RL.Raylib.BeginDrawing();
+        Draw(host, layout);
+        RL.Raylib.EndDrawing();
     }
 
     void NotifyWindowState(GameHost host)

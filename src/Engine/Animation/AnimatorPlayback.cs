@@ -160,11 +160,14 @@ public sealed class AnimatorPlayback
         if (run == null || state == null) return;
         bool timeGiven = !float.IsNegativeInfinity(normalizedTime) && !float.IsNaN(normalizedTime);
         if (!timeGiven && ((run.current == state && run.next == null) || run.next == state)) return;
+        float time = timeGiven ? normalizedTime * state.length : 0f;
+        // Events at the very start fire when a state is (re)started there, not when a scrub repeats the same spot.
+        bool sameSpot = run.current == state && run.next == null && run.time == time;
         run.next = null;
         run.current = state;
-        run.time = timeGiven ? normalizedTime * state.length : 0f;
-        run.cursor = run.time;
-        run.cursorInclusive = !timeGiven;
+        run.time = time;
+        run.cursor = time;
+        run.cursorInclusive = !timeGiven || (time <= 0f && !sameSpot);
     }
 
     /// <summary>Blends from the current state to another over a fraction of the current state's length.</summary>

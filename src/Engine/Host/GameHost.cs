@@ -82,7 +82,12 @@ public sealed class GameHost : IDisposable
         scenes = new SceneStore(this);
         _previous = s_current;
         s_current = this;
-        Directory.CreateDirectory(dataFolder);
+        try { Directory.CreateDirectory(dataFolder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The game still runs; saving reports its own failures.
+            Log.Error($"Data folder {dataFolder} cannot be created: {e.Message}");
+        }
         settings = new SettingsStore(dataFolder);
     }
 
@@ -315,6 +320,8 @@ public sealed class GameHost : IDisposable
             scenes.DestroyAll();
             routines.Clear();
             lifecycle.Clear();
+            // OnDisable/OnDestroy handlers may save too.
+            settings.Flush();
             foreach (var s in _ordered)
             {
                 try { s.OnDispose(); } catch (Exception e) { Log.Exception(e); }

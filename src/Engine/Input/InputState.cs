@@ -43,7 +43,7 @@ internal sealed class InputState
     void BuildTouches()
     {
         touches.Clear();
-        if (current.touches.Count > 0)
+        if (current.touches.Count > 0 || _lastTouch.Count > 0)
         {
             var seen = new HashSet<int>();
             foreach (var (id, pos) in current.touches)
@@ -58,9 +58,18 @@ internal sealed class InputState
                 });
                 _lastTouch[id] = pos;
             }
-            foreach (var id in _lastTouch.Keys.ToArray())
-                if (!seen.Contains(id)) _lastTouch.Remove(id);
-            return;
+            // A finger that lifted shows once more, as Ended, where it was last seen.
+            foreach (var (id, pos) in _lastTouch.ToArray())
+            {
+                if (seen.Contains(id)) continue;
+                _lastTouch.Remove(id);
+                touches.Add(new Touch
+                {
+                    fingerId = id, position = pos, deltaPosition = Vector2.Zero, deltaTime = (float)TimeState.FrameSeconds,
+                    tapCount = 1, phase = TouchPhase.Ended,
+                });
+            }
+            if (touches.Count > 0) return;
         }
         _lastTouch.Clear();
         // A mouse button 0 acts as one finger: down, held, and its release frame.

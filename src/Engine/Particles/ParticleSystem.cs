@@ -35,6 +35,13 @@ public sealed class ParticleSystem : Component
     [NonSerialized] readonly Dictionary<Component, List<ParticleCollisionEvent>> frameHits = new(ReferenceEqualityComparer.Instance);
     [NonSerialized] bool registered;
 
+    /// <summary>Shortcut for <c>main.startColor</c> as one constant colour.</summary>
+    public Color startColor
+    {
+        get => main.startColor.color;
+        set => main.startColor = value;
+    }
+
     public bool isPlaying => simulating && !paused;
     public bool isEmitting => emitting && !paused;
     public bool isPaused => paused;

@@ -300,4 +300,20 @@ public class AnimatorPlaybackTests
         Assert.Equal("Push", samples[0].Clip.name);
         Assert.True(p.GetNextAnimatorStateInfo(0).IsName("Pour"));
     }
+
+    [Fact]
+    public void Restarting_at_zero_fires_start_events_but_a_repeated_scrub_does_not()
+    {
+        var c = new AnimatorController();
+        c.AddState("Show", AnimationClip.Create("Show", 0.5f).Event(0f, "ShowSound"));
+        c.AddState("Scrub", AnimationClip.Create("Scrub", 1f).Event(0f, "Tick")).Speed(0f);
+        var p = new AnimatorPlayback(c);
+        Assert.Equal(new[] { "ShowSound" }, Run(p, 1f));
+        p.Play("Show", 0, 0f);
+        Assert.Equal(new[] { "ShowSound" }, Run(p, 1f));
+        p.Play("Scrub", 0, 0f);
+        var events = Run(p, 0.125f);
+        for (int i = 0; i < 5; i++) { p.Play("Scrub", 0, 0f); events.AddRange(Run(p, 0.125f)); }
+        Assert.Equal(new[] { "Tick" }, events);
+    }
 }

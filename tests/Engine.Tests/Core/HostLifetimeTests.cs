@@ -44,6 +44,40 @@ public class HostLifetimeTests
         Assert.Same(p, e.context);
     }
 
+    sealed class SavesOnDestroy : Behaviour
+    {
+        protected internal override void OnDestroy() => Settings.SetInt("saved_on_destroy", 7);
+    }
+
+    [Fact]
+    public void Values_saved_by_teardown_hooks_are_written_when_the_host_goes()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "kd-teardown-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (new GameHost(HostOptions.ForTests(dataFolder: folder)))
+                new GameObject("saver").AddComponent<SavesOnDestroy>();
+            Assert.Equal(7, new SettingsStore(folder).GetInt("saved_on_destroy"));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_still_lets_the_game_run_with_settings_in_memory()
+    {
+        var blocker = Path.GetTempFileName();   // a file where the folder should be
+        try
+        {
+            using var host = new GameHost(HostOptions.ForTests(dataFolder: Path.Combine(blocker, "data")));
+            Settings.SetInt("coins", 3);
+            host.RunFrames(2);
+            Assert.Equal(3, Settings.GetInt("coins"));
+            Assert.True(host.settings.dirty);
+            Assert.True(host.capturedLog!.Contains(LogLevel.Error, "cannot be created"));
+        }
+        finally { File.Delete(blocker); }
+    }
+
     [Fact]
     public void The_fake_wall_clock_follows_frames_and_can_jump()
     {
@@ -106,5 +140,13 @@ public class ScriptedPointerTests : HostTest
         Assert.Equal(new Vector2(10, 0), Input.GetTouch(1).deltaPosition);
         Assert.Equal(TouchPhase.Moved, Input.GetTouch(0).phase);
         Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetTouch(2));
+        pointer.SetTouches(new Vector2(90, 100));
+        host.Tick();
+        Assert.Equal(2, Input.touchCount);
+        Assert.Equal(TouchPhase.Ended, Input.GetTouch(1).phase);
+        Assert.Equal(new Vector2(310, 100), Input.GetTouch(1).position);
+        host.Tick();
+        Assert.Equal(1, Input.touchCount);
+        Assert.Equal(TouchPhase.Stationary, Input.GetTouch(0).phase);
     }
 }

@@ -127,4 +127,66 @@ public class ColliderShapeTests
         s.Steps(1);
         Assert.Equal(2, s.log.entries.Count(e => e.message.Contains("refused")));
     }
+
+    [Fact]
+    public void BoundsCoverTheScaledPlacedCollider()
+    {
+        using var s = new PhysicsScene();
+        var go = s.Box("Board", new Vector3(1, 2, 3), new Vector3(2, 1, 1));
+        go.transform.localScale = new Vector3(1, 2, 1);
+        go.GetComponent<BoxCollider>()!.center = new Vector3(0, 0.5f, 0);
+        Physics.SyncTransforms();
+        var b = go.GetComponent<BoxCollider>()!.bounds;
+        Assert.True(Vector3.Distance(new Vector3(1, 3, 3), b.center) < 0.05f, $"centre {b.center}");
+        Assert.True(Vector3.Distance(new Vector3(2, 2, 1), b.size) < 0.1f, $"size {b.size}");
+    }
+
+    // A ball dropped from 3 units onto a floor of the same material: how high does it come back?
+    // The larger bounciness of the two wins.
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0.6f)]
+    [InlineData(0.9f, 0.9f, 1.5f, 3.2f)]
+    [InlineData(0.9f, 0f, 1.5f, 3.2f)]
+    [InlineData(0f, 0.9f, 1.5f, 3.2f)]
+    public void BouncinessSetsTheRebound(float ballBounce, float floorBounce, float minPeak, float maxPeak)
+    {
+        using var s = new PhysicsScene();
+        s.Floor().GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial("floor") { bounciness = floorBounce };
+        var ball = s.Ball("Ball", new Vector3(0, 3.5f, 0));
+        ball.GetComponent<SphereCollider>()!.sharedMaterial = new PhysicMaterial("rubber") { bounciness = ballBounce };
+        ball.GetComponent<Rigidbody>()!.drag = 0;
+        float peak = 0f;
+        bool landed = false;
+        for (int i = 0; i < 150; i++)
+        {
+            s.Steps(1);
+            float bottom = ball.transform.position.Y - 0.5f;
+            if (bottom < 0.05f) landed = true;
+            else if (landed) peak = MathF.Max(peak, bottom);
+        }
+        Assert.True(landed);
+        Assert.InRange(peak, minPeak, maxPeak);
+    }
+
+    // Crate friction 0 on a floor of friction 1: how the pair's friction combines decides whether it slides.
+    [Theory]
+    [InlineData(0f, 0f, PhysicMaterialCombine.Average, true)]
+    [InlineData(1f, 1f, PhysicMaterialCombine.Average, false)]
+    [InlineData(0f, 1f, PhysicMaterialCombine.Average, false)]
+    [InlineData(0f, 1f, PhysicMaterialCombine.Minimum, true)]
+    [InlineData(0f, 1f, PhysicMaterialCombine.Multiply, true)]
+    public void FrictionSetsHowFarACrateSlides(float crateFriction, float floorFriction, PhysicMaterialCombine combine, bool slides)
+    {
+        using var s = new PhysicsScene();
+        s.Floor().GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial("floor") { dynamicFriction = floorFriction };
+        var crate = s.Box("Crate", new Vector3(0, 0.5f, 0), body: true);
+        crate.GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial("crate") { dynamicFriction = crateFriction, frictionCombine = combine };
+        var rb = crate.GetComponent<Rigidbody>()!;
+        rb.drag = 0;
+        s.Steps(5);
+        rb.velocity = new Vector3(3, 0, 0);
+        s.Steps(50);
+        if (slides) Assert.True(rb.velocity.X > 2f, $"speed {rb.velocity.X}");
+        else Assert.True(rb.velocity.X < 0.3f, $"speed {rb.velocity.X}");
+    }
 }

@@ -23,6 +23,12 @@ public class PersistentManager : SingletonDontDestroyMono<PersistentManager>
     private void OnPing(Ping p) => Heard++;
 }
 
+public class OtherPersistentManager : SingletonDontDestroyMono<OtherPersistentManager>
+{
+    protected override void PostAwake() => Journal.Add("PostAwake", this);
+    protected override void PostStart() => Journal.Add("PostStart", this);
+}
+
 public class AutoManager : SingletonDontDestroyMonoAuto<AutoManager>
 {
     protected override void PostAwake() => Journal.Add("PostAwake", this);

@@ -32,6 +32,20 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
+    public void Every_after_awake_hook_of_a_scene_runs_before_any_after_start_hook()
+    {
+        host.Scene("First", s =>
+        {
+            s.Add<PersistentManager>("sound");
+            s.Object("menu").AddComponent<OtherPersistentManager>();
+        });
+        host.Load("First");
+        host.Frame();
+
+        Assert.Equal(new[] { "PostAwake:sound", "PostAwake:menu", "PostStart:sound", "PostStart:menu" }, Journal.Lines);
+    }
+
+    [Fact]
     public void Returning_to_a_scene_with_a_copy_keeps_the_first_manager_and_its_state()
     {
         host.Scene("Home", s => s.Add<PersistentManager>("Home copy"));

@@ -30,6 +30,23 @@ public class WindowSmokeTests
         finally { File.Delete(file); }
     }
 
+    [XvfbFact]
+    public void Pictures_come_back_the_right_way_up_from_the_screen_and_from_render_textures()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"kitchendays-check-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (code, stdout, stderr) = AppProcess.RunGame(["--scene", "RenderCheck", "--screenshot", file, "--frames", "10"], display: true);
+            Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
+            Assert.Contains("render texture read-back: ok", stdout + stderr);
+            Assert.True(PngCodec.TryDecode(File.ReadAllBytes(file), out var rgba, out int w, out int h));
+            int top = (h / 10 * w + w / 2) * 4, bottom = ((h - h / 10) * w + w / 2) * 4; // file rows run top first
+            Assert.True(rgba[top] > 200 && rgba[top + 2] < 60, "red at the top of the picture");
+            Assert.True(rgba[bottom + 2] > 200 && rgba[bottom] < 60, "blue at the bottom");
+        }
+        finally { File.Delete(file); }
+    }
+
     [Theory]
     [InlineData(new[] { "--frames", "many" }, "--frames needs a whole number")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]

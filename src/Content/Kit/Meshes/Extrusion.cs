@@ -24,7 +24,7 @@ public static class Extrusion
         var min = pts[0]; var max = pts[0];
         foreach (var p in pts) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
         var span = Vector2.Max(max - min, new Vector2(1e-6f));
-        var tris = Triangulator.Triangulate(pts);
+        var tris = EarClipper.Triangulate(pts);
         foreach (float z in new[] { -h, h })
         {
             var normal = new Vector3(0, 0, MathF.Sign(z));

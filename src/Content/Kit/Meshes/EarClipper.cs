@@ -1,7 +1,7 @@
 namespace KitchenDays.Content;
 
 /// <summary>Ear-clipping triangulation of a simple counter-clockwise polygon.</summary>
-public static class Triangulator
+public static class EarClipper
 {
     public static List<int> Triangulate(IReadOnlyList<Vector2> pts)
     {
