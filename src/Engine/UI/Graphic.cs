@@ -76,6 +76,12 @@ public abstract class Graphic : Behaviour
         return rectTransform.ContainsCanvasPoint(canvasPoint);
     }
 
+    /// <summary>
+    /// Extra hit filter after the rectangle, clip and group tests passed (a shape that is not its rectangle
+    /// can refuse the point here).
+    /// </summary>
+    protected internal virtual bool Raycast(Vector2 canvasPoint, in UiDrawItem item) => true;
+
     protected internal override void Awake()
     {
         if (gameObject.GetComponent<RectTransform>() == null) gameObject.AddComponent<RectTransform>();

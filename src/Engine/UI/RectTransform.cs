@@ -194,26 +194,34 @@ public sealed class RectTransform : Component
     /// </summary>
     public void Sync()
     {
-        var t = transform;
-        var lp = t.localPosition;
-        Vector2 target;
         if (isRootCanvasRect)
         {
-            PlaceRootCanvas(t);
+            PlaceRootCanvas(transform);
             return;
         }
-        else
+        SyncIn(ParentLocalRect());
+    }
+
+    /// <summary>
+    /// <see cref="Sync"/> for a rectangle known not to be a root canvas, given its parent's local rectangle
+    /// (zero when the parent has none); returns its own local rectangle. Lets a walk down the tree work out
+    /// each rectangle once.
+    /// </summary>
+    internal Rect SyncIn(Rect parentLocal)
+    {
+        var t = transform;
+        var lp = t.localPosition;
+        var lo = parentLocal.min + parentLocal.size * _anchorMin;
+        var hi = parentLocal.min + parentLocal.size * _anchorMax;
+        var reference = lo + (hi - lo) * _pivot;
+        if (_placed && (lp.X != _lastWritten.X || lp.Y != _lastWritten.Y))
         {
-            var reference = AnchorReference();
-            if (_placed && (lp.X != _lastWritten.X || lp.Y != _lastWritten.Y))
-            {
-                _anchoredPosition = new Vector2(lp.X - reference.X, lp.Y - reference.Y);
-                _lastWritten = lp;
-                return;
-            }
-            target = reference + _anchoredPosition;
+            _anchoredPosition = new Vector2(lp.X - reference.X, lp.Y - reference.Y);
+            _lastWritten = lp;
         }
-        Write(t, lp, target);
+        else Write(t, lp, reference + _anchoredPosition);
+        var size = (hi - lo) + _sizeDelta;
+        return new Rect(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
     }
 
     protected internal override void Awake() => Sync();

@@ -74,3 +74,22 @@ public class ExtendButtonSoundTests
         Assert.Equal(played, manager.soundSource!.oneShotCount);
     }
 }
+
+public class ExtendButtonHiddenTests
+{
+    [Fact]
+    public void A_button_hidden_right_after_its_click_is_back_at_rest_when_shown_again()
+    {
+        using var host = ScreenKit.Host();
+        var c = ScreenKit.Canvas("c");
+        var button = ScreenKit.Control<ExtendButton>(c.transform, "b", 100, 100, 200, 200);
+        button.onClick.AddListener(() => c.gameObject.SetActive(false));
+        host.pointer!.Press(new Vector2(200, 200));
+        host.RunSeconds(0.2f);
+        host.pointer!.Release();
+        host.RunSeconds(0.5f);
+
+        c.gameObject.SetActive(true);
+        Assert.Equal(1f, button.transform.localScale.X, 3);
+    }
+}

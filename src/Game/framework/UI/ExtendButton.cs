@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace KitchenDays.Game;
 
 /// <summary>
@@ -13,8 +11,6 @@ public class ExtendButton : Button
     public AudioClip? soundClick;
     public bool IsEnableScaleAnimation = true;
     public Vector3 TargetScale = new(1.1f, 1.1f, 1.1f);
-
-    Coroutine? scaling;
 
     protected override void Awake()
     {
@@ -57,28 +53,12 @@ public class ExtendButton : Button
         if (IsEnableScaleAnimation) ScaleTo(Vector3.One, 0.25f);
     }
 
+    // The tween is the button's own (id = its instance id) and runs on unscaled time; it finishes even
+    // when the button's screen is hidden mid-press, so a kept screen reopens with its buttons at rest.
     void ScaleTo(Vector3 target, float seconds)
     {
-        if (scaling != null) StopCoroutine(scaling);
-        scaling = null;
-        if (!isActiveAndEnabled)
-        {
-            transform.localScale = target;
-            return;
-        }
-        scaling = StartCoroutine(Scale(target, seconds));
-    }
-
-    IEnumerator Scale(Vector3 target, float seconds)
-    {
-        var from = transform.localScale;
-        float elapsed = 0;
-        while (elapsed < seconds)
-        {
-            yield return null;
-            elapsed += Time.unscaledDeltaTime;
-            transform.localScale = Vector3.Lerp(from, target, UiEase.InOutCubic(Math.Min(1f, elapsed / seconds)));
-        }
-        scaling = null;
+        int id = GetInstanceID();
+        DOTween.Kill(id);
+        transform.DOScale(target, seconds).SetEase(Ease.InOutCubic).SetUpdate(true).SetId(id);
     }
 }
