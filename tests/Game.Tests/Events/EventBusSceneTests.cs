@@ -114,4 +114,28 @@ public sealed class EventBusSceneTests : IDisposable
         counter.gameObject.SetActive(false);
         Assert.Equal(2, counter.Disabled);
     }
+
+    [Fact]
+    public void A_new_host_starts_with_no_scene_listeners_and_no_persistent_listeners_of_gone_objects()
+    {
+        host.Scene("Home", s => { s.Add<PersistentListener>("sound"); s.Add<LooseListener>("home"); });
+        host.Load("Home");
+        host.Frame();
+        var sound = GameObject.Find("sound")!.GetComponent<PersistentListener>()!;
+        var loose = GameObject.Find("home")!.GetComponent<LooseListener>()!;
+        var plain = new Listeners();
+        bus.AddListener<Ping>(plain.X, true);
+        host.Dispose();
+
+        using var next = TestHost.Create();
+        next.Scene("Empty", s => s.Object("floor"));
+        next.Load("Empty");
+
+        Assert.False(EventManager.Instance.IsListenerRegistered<Ping>(sound.OnPing));
+        Assert.False(EventManager.Instance.IsListenerRegistered<Ping>(loose.OnPing));
+        // A listener that is not a component's stays for the process.
+        Assert.True(EventManager.Instance.IsListenerRegistered<Ping>(plain.X));
+        EventManager.Instance.TriggerEvent(new Ping());
+        Assert.Equal(new[] { "X" }, plain.Heard);
+    }
 }

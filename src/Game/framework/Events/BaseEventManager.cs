@@ -36,6 +36,24 @@ public class BaseEventManager
         delegateLookUpGroup.Clear();
     }
 
+    /// <summary>Drops the listeners whose owner component has been destroyed (they are never called again anyway).</summary>
+    internal void RemoveListenersOfDestroyedOwners()
+    {
+        foreach (var listener in delegateLookUpGroup.Keys.ToArray())
+        {
+            if (listener.Target is not EngineObject owner || owner != null) continue;
+            var wrapper = delegateLookUpGroup[listener];
+            delegateLookUpGroup.Remove(listener);
+            foreach (var (type, chain) in delegateExecuteGroup.ToArray())
+            {
+                if (Array.IndexOf(chain, wrapper) < 0) continue;
+                var shorter = Array.FindAll(chain, w => w != wrapper);
+                if (shorter.Length == 0) delegateExecuteGroup.Remove(type);
+                else delegateExecuteGroup[type] = shorter;
+            }
+        }
+    }
+
     /// <summary>Debug text goes nowhere.</summary>
     public void Log(string message)
     {

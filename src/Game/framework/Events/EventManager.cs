@@ -35,8 +35,10 @@ public class EventManager : BaseEventManager
         if (host == null || ReferenceEquals(host, hookedHost) || host.isDisposed) return;
         if (hookedHost != null)
         {
-            // A new host means the earlier one's scenes are gone, and their listeners with them.
+            // A new host means the earlier one's scenes are gone, and their listeners with them; persistent
+            // listeners of objects that went with the old host go too.
             base.RemoveAllListeners();
+            dontDestroyEventManager.RemoveListenersOfDestroyedOwners();
         }
         hookedHost = host;
         SceneManager.sceneUnloaded += SceneUnLoaded;
