@@ -9,6 +9,7 @@ public sealed class PhysicMaterial
     /// <summary>0 = no bounce, 1 = fully elastic.</summary>
     public float bounciness;
     public PhysicMaterialCombine frictionCombine = PhysicMaterialCombine.Average;
+    /// <summary>Kept for authoring; the solver settles a bounce when contact is made and always takes the larger bounciness.</summary>
     public PhysicMaterialCombine bounceCombine = PhysicMaterialCombine.Average;
 
     public PhysicMaterial() { }

@@ -54,6 +54,7 @@ internal sealed class PhysicsQueries(PhysicsWorld world)
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, out RaycastHit hit)
     {
         hit = default;
+        if (radius == 0f) return Raycast(origin, direction, maxDistance, layerMask, hitTriggers, out hit);
         if (!(radius > 0f) || !Prepare(origin, ref direction, maxDistance)) return false;
         float max = float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance;
         // A sphere that starts inside a collider does not report it, as a ray does not.

@@ -36,6 +36,24 @@ internal sealed class PhysicsWorld : IDisposable
         _contacts = new ContactTracker(this);
         _triggers = new TriggerTracker(this);
         queries = new PhysicsQueries(this);
+        // The solver would take the larger of the two bodies' frictions; pairs get their materials' combination instead.
+        _world.PreSubStep += _ => CombineMaterials();
+    }
+
+    void CombineMaterials()
+    {
+        foreach (var record in _dynamic)
+        {
+            foreach (var arbiter in record.body.Contacts)
+            {
+                ref var cd = ref arbiter.Handle.Data;
+                var a = ColliderOf(cd.Key.Key1);
+                var b = ColliderOf(cd.Key.Key2);
+                if (a is null || b is null) continue;
+                // Bounce is settled when a contact is made, before this runs: it stays the larger of the two.
+                cd.Friction = MaterialCombiner.Friction(a.sharedMaterial, b.sharedMaterial);
+            }
+        }
     }
 
     /// <summary>The running host's physics, or null outside a host.</summary>

@@ -244,6 +244,10 @@ public sealed class Rigidbody : Component
     {
         base.OnDisable();
         if (_record is { } r) { _velocity = r.body.Velocity.ToV(); _angularVelocity = r.body.AngularVelocity.ToV(); }
+        // An inactive body takes no pushes: what was gathered but not yet applied is dropped.
+        ClearForces();
+        _movePosition = null;
+        _moveRotation = null;
         PhysicsWorld.Current?.Unregister(this);
     }
 

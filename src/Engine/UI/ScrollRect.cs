@@ -8,7 +8,7 @@ namespace KitchenDays.Engine;
 /// x 0 = left edge shown, y 0 = bottom edge shown (1 = top). Content, viewport and this object should not be
 /// rotated; the content moves by its anchored position.
 /// </summary>
-public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     public RectTransform? content;
     public RectTransform? viewport;
@@ -21,6 +21,9 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
     public float decelerationRate = 0.135f;
     /// <summary>Multiplies pointer deltas.</summary>
     public float scrollSensitivity = 1f;
+
+    /// <summary>Reference pixels the content moves per wheel notch.</summary>
+    public float wheelStep = 120f;
 
     public UiEvent<Vector2> onValueChanged = new();
 
@@ -75,6 +78,17 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
     }
 
     public virtual void OnEndDrag(PointerEventData eventData) => isDragging = false;
+
+    /// <summary>The wheel scrolls like dragging: turning it away moves the content down to show what is above.</summary>
+    public virtual void OnScroll(PointerEventData eventData)
+    {
+        if (content == null || isDragging) return;
+        var d = eventData.scrollDelta;
+        var move = vertical ? new Vector2(0, -d.Y * wheelStep) : new Vector2(d.Y * wheelStep, 0);
+        if (horizontal && vertical) move.X = d.X * wheelStep;
+        StopMovement();
+        MoveBy(move);
+    }
 
     protected override void Update()
     {

@@ -142,16 +142,18 @@ public class ColliderShapeTests
     }
 
     // A ball dropped from 3 units onto a floor of the same material: how high does it come back?
+    // The larger bounciness of the two wins.
     [Theory]
-    [InlineData(0f, 0f, 0.6f)]
-    [InlineData(0.9f, 1.5f, 3.2f)]
-    public void BouncinessSetsTheRebound(float bounciness, float minPeak, float maxPeak)
+    [InlineData(0f, 0f, 0f, 0.6f)]
+    [InlineData(0.9f, 0.9f, 1.5f, 3.2f)]
+    [InlineData(0.9f, 0f, 1.5f, 3.2f)]
+    [InlineData(0f, 0.9f, 1.5f, 3.2f)]
+    public void BouncinessSetsTheRebound(float ballBounce, float floorBounce, float minPeak, float maxPeak)
     {
         using var s = new PhysicsScene();
-        var material = new PhysicMaterial("rubber") { bounciness = bounciness };
-        s.Floor().GetComponent<BoxCollider>()!.sharedMaterial = material;
+        s.Floor().GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial("floor") { bounciness = floorBounce };
         var ball = s.Ball("Ball", new Vector3(0, 3.5f, 0));
-        ball.GetComponent<SphereCollider>()!.sharedMaterial = material;
+        ball.GetComponent<SphereCollider>()!.sharedMaterial = new PhysicMaterial("rubber") { bounciness = ballBounce };
         ball.GetComponent<Rigidbody>()!.drag = 0;
         float peak = 0f;
         bool landed = false;
@@ -166,22 +168,25 @@ public class ColliderShapeTests
         Assert.InRange(peak, minPeak, maxPeak);
     }
 
+    // Crate friction 0 on a floor of friction 1: how the pair's friction combines decides whether it slides.
     [Theory]
-    [InlineData(0f, 2f)]   // no friction: the crate slides on
-    [InlineData(1f, 0.3f)] // high friction: it stops soon
-    public void FrictionSetsHowFarACrateSlides(float friction, float threshold)
+    [InlineData(0f, 0f, PhysicMaterialCombine.Average, true)]
+    [InlineData(1f, 1f, PhysicMaterialCombine.Average, false)]
+    [InlineData(0f, 1f, PhysicMaterialCombine.Average, false)]
+    [InlineData(0f, 1f, PhysicMaterialCombine.Minimum, true)]
+    [InlineData(0f, 1f, PhysicMaterialCombine.Multiply, true)]
+    public void FrictionSetsHowFarACrateSlides(float crateFriction, float floorFriction, PhysicMaterialCombine combine, bool slides)
     {
         using var s = new PhysicsScene();
-        var material = new PhysicMaterial("m") { dynamicFriction = friction, staticFriction = friction };
-        s.Floor().GetComponent<BoxCollider>()!.sharedMaterial = material;
+        s.Floor().GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial("floor") { dynamicFriction = floorFriction };
         var crate = s.Box("Crate", new Vector3(0, 0.5f, 0), body: true);
-        crate.GetComponent<BoxCollider>()!.sharedMaterial = material;
+        crate.GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial("crate") { dynamicFriction = crateFriction, frictionCombine = combine };
         var rb = crate.GetComponent<Rigidbody>()!;
         rb.drag = 0;
         s.Steps(5);
         rb.velocity = new Vector3(3, 0, 0);
         s.Steps(50);
-        if (friction == 0f) Assert.True(rb.velocity.X > threshold, $"speed {rb.velocity.X}");
-        else Assert.True(rb.velocity.X < threshold, $"speed {rb.velocity.X}");
+        if (slides) Assert.True(rb.velocity.X > 2f, $"speed {rb.velocity.X}");
+        else Assert.True(rb.velocity.X < 0.3f, $"speed {rb.velocity.X}");
     }
 }

@@ -64,3 +64,32 @@ public class ScrollTests
         Assert.Null(ui.RaycastTop(new Vector2(150, 50)));
     }
 }
+
+public class ScrollWheelTests
+{
+    [Theory]
+    [InlineData(-1f, 120f)]   // wheel towards the player: content moves up, showing what is below
+    [InlineData(-10f, 600f)]  // clamped at the bottom
+    [InlineData(1f, 0f)]      // already at the top
+    public void Wheel_over_a_scroll_view_moves_its_content(float notches, float shift)
+    {
+        using var host = UiKit.Host();
+        var c = UiKit.Canvas("c");
+        var scroll = UiKit.Control<ScrollRect>(c.transform, "view", 100, 100, 300, 300);
+        scroll.horizontal = false;
+        var content = new GameObject("content", scroll.transform).AddComponent<RectTransform>();
+        content.anchorMin = content.anchorMax = content.pivot = new Vector2(0, 1);
+        content.sizeDelta = new Vector2(300, 900);
+        content.anchoredPosition = Vector2.Zero;
+        UiKit.Image(content.transform, "item", 0, 0, 300, 900);
+        scroll.content = content;
+        float start = content.GetCanvasRect().y;
+        var p = UiKit.Pointer(host);
+        p.MoveTo(new Vector2(250, 250));
+        host.Tick();
+        p.Scroll(notches);
+        host.RunFrames(2);
+
+        Assert.Equal(shift, content.GetCanvasRect().y - start, 1);
+    }
+}

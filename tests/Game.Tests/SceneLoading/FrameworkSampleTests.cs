@@ -60,4 +60,24 @@ public class FrameworkSampleTests
         Tap(host, "sound");
         Assert.Equal(0f, Settings.GetFloat(SoundManager.SOUND_VOLUME_KEY, 1f));
     }
+
+    [Fact]
+    public void By_frame_ninety_the_greeting_has_finished_popping_in_over_the_menu()
+    {
+        using var host = UIHelpers.ScreenKit.Host();
+        GameContent.Register();
+        SceneManager.LoadScene(FrameworkSampleScene.Name);
+        host.Tick();
+        var loadingObj = GameObject.Find("LoadingObj")!;
+        host.RunFrames(89);
+
+        Assert.False(loadingObj.activeSelf);
+        var popup = PopupMessage.Instance!;
+        Assert.Equal(1f, popup.transform.Find("panel")!.localScale.X, 3);
+        Assert.Equal(1f, popup.transform.Find("dim")!.gameObject.GetComponent<CanvasGroup>()!.alpha, 3);
+        // Drawn above the menu's canvas.
+        var hits = new List<RaycastResult>();
+        EventSystem.current.RaycastAll(new Vector2(540, 1000), hits);
+        Assert.Same(popup.canvas, hits[0].canvas);
+    }
 }

@@ -9,6 +9,7 @@ namespace KitchenDays.Engine;
 /// A press goes to the first object up from the hit that handles pointer-down, else pointer-click; a drag
 /// to the first one that handles drag. Starting a drag cancels the click and, when the drag belongs to
 /// another object (a scroll view under a button), sends pointer-up to the pressed object at once.
+/// The mouse wheel goes to the first scroll handler up from the hit.
 /// </summary>
 public sealed class EventSystem : HostSystem
 {
@@ -99,6 +100,9 @@ public sealed class EventSystem : HostSystem
         if (down) Press(over, top);
         if (!down && Input.GetMouseButton(0)) Drag();
         if (up) Release(over);
+
+        _data.scrollDelta = Input.mouseScrollDelta;
+        if (_data.scrollDelta != Vector2.Zero) ExecuteEvents.ExecuteHierarchy(over, _data, ExecuteEvents.scrollHandler);
     }
 
     void Press(GameObject? over, RaycastResult top)

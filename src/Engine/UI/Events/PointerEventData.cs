@@ -8,6 +8,8 @@ public sealed class PointerEventData
     public Vector2 position;
     public Vector2 delta;
     public Vector2 pressPosition;
+    /// <summary>Mouse wheel this frame, in notches (y up = away from the player).</summary>
+    public Vector2 scrollDelta;
     public PointerButton button = PointerButton.Left;
 
     /// <summary>The object the pointer is over (the hit itself, not a handler).</summary>
