@@ -26,7 +26,7 @@ public class ConstrainedTriangulator : Triangulator
     protected int[] visited = [];
     int visitStamp;
 
-    readonly HashSet<long> placedConstraints = new(MixedLongComparer.Instance);
+    OutlineIndex? outline;
     readonly List<EdgeConstraint> failed = [];
 
     /// <summary>Outline edges that could not be forced into the triangulation (the cap has a gap there).</summary>
@@ -65,11 +65,12 @@ public class ConstrainedTriangulator : Triangulator
             for (int c = V1; c <= V3; c++)
                 vertexTriangles[triangulation[t * Stride + c]] = t;
 
-        placedConstraints.Clear();
+        outline = new OutlineIndex(constraints, N);
         var crossing = new Queue<EdgeConstraint>();
         var newEdges = new List<EdgeConstraint>();
-        foreach (var constraint in constraints)
+        for (int ci = 0; ci < constraints.Count; ci++)
         {
+            var constraint = constraints[ci];
             int v1 = constraint.v1, v2 = constraint.v2;
             if (v1 == v2) continue;
             if ((uint)v1 >= (uint)N || (uint)v2 >= (uint)N) { failed.Add(constraint); continue; }
@@ -93,8 +94,7 @@ public class ConstrainedTriangulator : Triangulator
                     continue;
                 }
             }
-            placedConstraints.Add(Key(v1, v2));
-            placedConstraints.Add(Key(v2, v1));
+            outline.MarkPlaced(ci);
             if (newEdges.Count > 0) RestoreConstrainedDelauneyTriangulation(v1, v2, newEdges);
         }
     }
@@ -102,11 +102,10 @@ public class ConstrainedTriangulator : Triangulator
     bool CrossesPlacedEdge(Queue<EdgeConstraint> crossing)
     {
         foreach (var e in crossing)
-            if (placedConstraints.Contains(Key(e.v1, e.v2))) return true;
+            if (outline!.IsPlaced(e.v1, e.v2)) return true;
         return false;
     }
 
-    static long Key(int a, int b) => ((long)a << 32) | (uint)b;
 
     int NextStamp()
     {
@@ -309,10 +308,11 @@ public class ConstrainedTriangulator : Triangulator
         for (int pass = 0; pass < MaxRestorePasses; pass++)
         {
             bool flipped = false;
-            foreach (var edge in newEdges.ToArray())
+            for (int i = 0; i < newEdges.Count; i++)
             {
+                var edge = newEdges[i];
                 if ((edge.v1 == v1 && edge.v2 == v2) || (edge.v1 == v2 && edge.v2 == v1)) continue;
-                if (placedConstraints.Contains(Key(edge.v1, edge.v2))) continue;
+                if (outline!.IsPlaced(edge.v1, edge.v2)) continue;
                 if (!FindQuadFromSharedEdge(edge.t1, edge.t1Edge, out var q)) continue;
                 if (!SwapTest(q.q1, q.q2, q.q3, q.q4) || !IsStrictlyConvex(q)) continue;
                 SwapQuadDiagonal(q, none, newEdges);
@@ -334,9 +334,7 @@ public class ConstrainedTriangulator : Triangulator
     void DiscardTrianglesViolatingConstraints()
     {
         Array.Fill(skipTriangle, true);
-        var directed = new HashSet<long>(MixedLongComparer.Instance);
-        foreach (var c in constraints)
-            if (c.v1 != c.v2) directed.Add(Key(c.v1, c.v2));
+        var directed = outline ?? new OutlineIndex(constraints, N);
         int stamp = NextStamp();
         var queue = new Queue<int>();
         for (int t = 0; t < usedRows; t++)
@@ -344,7 +342,7 @@ public class ConstrainedTriangulator : Triangulator
             if (visited[t] == stamp) continue;
             int r = t * Stride;
             int a = triangulation[r + V1], b = triangulation[r + V2], c = triangulation[r + V3];
-            if (!directed.Contains(Key(a, b)) && !directed.Contains(Key(b, c)) && !directed.Contains(Key(c, a))) continue;
+            if (!directed.HasDirected(a, b) && !directed.HasDirected(b, c) && !directed.HasDirected(c, a)) continue;
             skipTriangle[t] = false;
             visited[t] = stamp;
             EnqueueOpenNeighbours(t, directed, queue);
@@ -359,13 +357,13 @@ public class ConstrainedTriangulator : Triangulator
         }
     }
 
-    void EnqueueOpenNeighbours(int t, HashSet<long> directed, Queue<int> queue)
+    void EnqueueOpenNeighbours(int t, OutlineIndex directed, Queue<int> queue)
     {
         int r = t * Stride;
         for (int col = E12; col <= E31; col++)
         {
             int a = triangulation[r + edgeVertex1[col]], b = triangulation[r + edgeVertex2[col]];
-            if (!directed.Contains(Key(a, b))) queue.Enqueue(triangulation[r + col]);
+            if (!directed.HasDirected(a, b)) queue.Enqueue(triangulation[r + col]);
         }
     }
 }
