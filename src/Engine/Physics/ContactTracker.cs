@@ -12,6 +12,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
     Dictionary<long, ColliderPair> _previous = new();
     Dictionary<long, ColliderPair> _current = new();
     readonly List<ContactPoint> _points = new(4);
+    readonly List<PhysicsEvent> _scratch = new(4);
+    readonly List<long> _gone = new();
 
     public void Forget(Collider c)
     {
@@ -20,29 +22,39 @@ internal sealed class ContactTracker(PhysicsWorld world)
         if (drop is not null) foreach (var k in drop) _previous.Remove(k);
     }
 
+    readonly List<(long key, int order, PhysicsEvent e)> _found = new();
+
     public void Update(List<PhysicsEvent> events)
     {
         _current.Clear();
+        _found.Clear();
         foreach (var record in world.bodies)
         {
             foreach (var arbiter in record.body.Contacts)
             {
                 // Each pair shows up on both of its bodies; Read keeps the first sighting.
-                Read(arbiter, events);
+                Read(arbiter, _found);
             }
         }
+        // The solver's contact sets have no stable order; callbacks go out in collider-pair order so runs repeat.
+        _found.Sort((x, y) => x.key != y.key ? x.key.CompareTo(y.key) : x.order.CompareTo(y.order));
+        foreach (var f in _found) events.Add(f.e);
 
+        _gone.Clear();
         foreach (var (key, pair) in _previous)
+            if (!_current.ContainsKey(key) && pair.a != null && pair.b != null) _gone.Add(key);
+        _gone.Sort();
+        foreach (var key in _gone)
         {
-            if (_current.ContainsKey(key)) continue;
-            if (pair.a == null || pair.b == null) continue;
-            Emit(events, HookKind.Exit, pair.a, pair.b, null);
-            Emit(events, HookKind.Exit, pair.b, pair.a, null);
+            var pair = _previous[key];
+            var (first, second) = pair.a.GetInstanceID() < pair.b.GetInstanceID() ? (pair.a, pair.b) : (pair.b, pair.a);
+            Emit(events, HookKind.Exit, first, second, null);
+            Emit(events, HookKind.Exit, second, first, null);
         }
         (_previous, _current) = (_current, _previous);
     }
 
-    void Read(Arbiter arbiter, List<PhysicsEvent> events)
+    void Read(Arbiter arbiter, List<(long key, int order, PhysicsEvent e)> found)
     {
         ref var cd = ref arbiter.Handle.Data;
         if ((cd.UsageMask & ContactData.MaskContactAll) == 0) return;
@@ -77,8 +89,14 @@ internal sealed class ContactTracker(PhysicsWorld world)
         }
         var v1 = (arbiter.Body1.Tag as BodyRecord)?.velocityBefore ?? Vector3.Zero;
         var v2 = (arbiter.Body2.Tag as BodyRecord)?.velocityBefore ?? Vector3.Zero;
-        Emit(events, kind, c2, c1, new ContactSide(_points, normalSum, v1 - v2, flip: false));
-        Emit(events, kind, c1, c2, new ContactSide(_points, normalSum, v2 - v1, flip: true));
+        // The receiver with the lower id hears first, whichever body the solver listed first.
+        var (first, second, firstSide, secondSide) = c1.GetInstanceID() < c2.GetInstanceID()
+            ? (c1, c2, new ContactSide(_points, normalSum, v2 - v1, flip: true), new ContactSide(_points, normalSum, v1 - v2, flip: false))
+            : (c2, c1, new ContactSide(_points, normalSum, v1 - v2, flip: false), new ContactSide(_points, normalSum, v2 - v1, flip: true));
+        _scratch.Clear();
+        Emit(_scratch, kind, first, second, firstSide);
+        Emit(_scratch, kind, second, first, secondSide);
+        for (int i = 0; i < _scratch.Count; i++) found.Add((key, i, _scratch[i]));
     }
 
     static ref ContactData.Contact Slot(ref ContactData cd, int i)

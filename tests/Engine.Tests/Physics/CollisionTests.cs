@@ -148,4 +148,36 @@ public class CollisionTests
         Assert.True(Physics.Raycast(new Vector3(5, 10, 0), -Vector3.UnitY, out var hit));
         Assert.Same(copy.GetComponent<Rigidbody>(), hit.rigidbody);
     }
+
+    [Fact]
+    public void TwoRunsOfOneSceneReportTheSameCallbacksInTheSameOrder()
+    {
+        static (List<string> calls, List<Vector3> poses) Run()
+        {
+            using var s = new PhysicsScene();
+            var calls = new List<string>();
+            s.Floor().AddComponent<ContactRecorder>();
+            var balls = new List<GameObject>();
+            for (int i = 0; i < 12; i++)
+                balls.Add(s.Ball("Ball" + i, new Vector3(i % 3 * 0.6f, 1 + i * 0.9f, i / 3 * 0.3f)));
+            foreach (var b in balls) b.AddComponent<ContactRecorder>();
+            var recorders = GameObject.FindObjectsOfType<ContactRecorder>();
+            for (int step = 0; step < 120; step++)
+            {
+                s.Steps(1);
+                foreach (var r in recorders)
+                {
+                    foreach (var c in r.calls) calls.Add($"{step} {r.gameObject.name} {c}");
+                    r.calls.Clear();
+                }
+            }
+            return (calls, balls.Select(b => b.transform.position).ToList());
+        }
+
+        var first = Run();
+        var second = Run();
+        Assert.True(first.calls.Count > 100);
+        Assert.Equal(first.calls, second.calls);
+        Assert.Equal(first.poses, second.poses);
+    }
 }
