@@ -14,6 +14,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
     readonly List<ContactPoint> _points = new(4);
     readonly List<PhysicsEvent> _scratch = new(4);
     readonly List<long> _gone = new();
+    readonly List<Arbiter> _drop = new();
 
     public void Forget(Collider c)
     {
@@ -36,6 +37,13 @@ internal sealed class ContactTracker(PhysicsWorld world)
                 Read(arbiter, _found);
             }
         }
+        foreach (var arbiter in _drop)
+        {
+            arbiter.Body1.SetActivationState(true);
+            arbiter.Body2.SetActivationState(true);
+            world.world.Remove(arbiter);
+        }
+        _drop.Clear();
         // The solver's contact sets have no stable order; callbacks go out in collider-pair order so runs repeat.
         _found.Sort((x, y) => x.key != y.key ? x.key.CompareTo(y.key) : x.order.CompareTo(y.order));
         foreach (var f in _found) events.Add(f.e);
@@ -62,7 +70,12 @@ internal sealed class ContactTracker(PhysicsWorld world)
         var cb = world.ColliderOf(cd.Key.Key2);
         if (ca is null || cb is null) return;
         var (c1, c2) = ReferenceEquals(ca._body?.body, arbiter.Body1) ? (ca, cb) : (cb, ca);
-        if (c1.isTrigger || c2.isTrigger) return;
+        if (!world.CanTouch(c1, c2))
+        {
+            // Layers or switches changed while touching: the solver keeps such pairs, so they are parted here.
+            _drop.Add(arbiter);
+            return;
+        }
         long key = ColliderPair.Key(c1, c2);
         if (_current.ContainsKey(key)) return;
         _current[key] = new ColliderPair(c1, c2);

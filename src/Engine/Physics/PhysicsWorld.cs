@@ -72,6 +72,14 @@ internal sealed class PhysicsWorld : IDisposable
     public Collider? ColliderOf(RigidBodyShape? shape) =>
         shape is not null && _byShape.TryGetValue(shape.ShapeId, out var c) ? c : null;
 
+    /// <summary>Whether two colliders may push each other: neither a trigger, both bodies detecting, layers not ignored.</summary>
+    public bool CanTouch(Collider a, Collider b)
+    {
+        if (a.isTrigger || b.isTrigger) return false;
+        if (a._body?.rigidbody is { detectCollisions: false } || b._body?.rigidbody is { detectCollisions: false }) return false;
+        return layers.Collides(a.gameObject.layer, b.gameObject.layer);
+    }
+
     public Collider? ColliderOf(ulong shapeId) => _byShape.TryGetValue(shapeId, out var c) ? c : null;
 
     // ---- registration ------------------------------------------------------------------------------------

@@ -72,6 +72,22 @@ public class CollisionTests
     }
 
     [Fact]
+    public void IgnoringLayersWhileTouchingLetsGo()
+    {
+        using var s = new PhysicsScene();
+        s.Floor().layer = 3;
+        var ball = s.Ball("Ball", new Vector3(0, 0.5f, 0));
+        ball.layer = 4;
+        var rec = ball.AddComponent<ContactRecorder>();
+        s.Steps(100);
+        Assert.Equal(1, rec.Count("CollisionEnter"));
+        Physics.IgnoreLayerCollision(3, 4);
+        s.Steps(30);
+        Assert.True(ball.transform.position.Y < -0.5f, $"ball at {ball.transform.position}");
+        Assert.Equal(1, rec.Count("CollisionExit"));
+    }
+
+    [Fact]
     public void CallbacksRunAfterTheStepSoDestroyingInsideOneIsSafe()
     {
         using var s = new PhysicsScene();
