@@ -77,6 +77,7 @@ public abstract partial class Collider : Component
     {
         get
         {
+            if (_registered) PhysicsWorld.Current?.SyncTransforms();
             if (_shape is { RigidBody: not null } s)
             {
                 var box = s.WorldBoundingBox;

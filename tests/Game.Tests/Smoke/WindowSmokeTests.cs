@@ -48,6 +48,14 @@ public class WindowSmokeTests
         finally { File.Delete(file); }
     }
 
+    [Fact]
+    public void Without_a_display_the_game_says_so_instead_of_crashing()
+    {
+        var (code, _, stderr) = AppProcess.RunGame(["--screenshot", Path.Combine(Path.GetTempPath(), "never.png"), "--frames", "2"], display: false);
+        Assert.Equal(1, code);
+        Assert.Contains("no display", stderr);
+    }
+
     [Theory]
     [InlineData(new[] { "--frames", "many" }, "--frames needs a whole number")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]
