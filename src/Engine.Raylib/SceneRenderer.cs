@@ -23,6 +23,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     static readonly Material DefaultMaterial = Material.Lit(new Color(0.9f, 0.9f, 0.9f), "default");
     readonly Dictionary<ParticleSystemRenderer, (Mesh mesh, Material material)> _particles = new(ReferenceEqualityComparer.Instance);
     Texture2D? _softDot;
+    long _frame;
 
     /// <summary>Where the view sits in the window this frame (set by the window loop).</summary>
     public ViewportLayout view { get; set; } = new(0, 0, 540, 960);
@@ -36,12 +37,22 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         var reg = host.GetSystem<RenderRegistry>();
         _meshes.NextFrame();
+        _textures.NextFrame();
+        if (++_frame % 600 == 0) ForgetDestroyed();
         lastDrawCalls = 0;
         foreach (var cam in reg.CamerasInOrder())
         {
             DrawCamera(reg, cam);
             lastDrawCalls += _forward.drawCalls;
         }
+    }
+
+    /// <summary>Drops what was kept for renderers and sprites that no longer exist.</summary>
+    void ForgetDestroyed()
+    {
+        foreach (var r in _spriteMaterials.Keys.Where(r => r == null).ToList()) _spriteMaterials.Remove(r);
+        foreach (var r in _particles.Keys.Where(r => r == null).ToList()) _particles.Remove(r);
+        foreach (var sp in _spriteMeshes.Keys.Where(sp => sp == null).ToList()) _spriteMeshes.Remove(sp);
     }
 
     void DrawCamera(RenderRegistry reg, Camera cam)
@@ -239,7 +250,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         finally { RL.Raylib.UnloadImage(image); }
     }
 
-    public void Release(RenderTexture texture) => _textures.Release(texture);
+    public void Release(Texture texture) => _textures.Release(texture);
 
     /// <summary>The current window content as RGBA rows, top row first (as PNG files store them).</summary>
     public static unsafe (byte[] rgba, int width, int height) CaptureScreen()
