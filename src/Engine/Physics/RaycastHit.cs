@@ -12,5 +12,12 @@ public struct RaycastHit
     public Collider collider { get; internal set; }
     public Rigidbody? rigidbody => collider != null ? collider.attachedRigidbody : null;
     /// <summary>The hit body's transform when the collider is part of a body, else the collider's own.</summary>
-    public Transform transform => rigidbody is { } rb ? rb.transform : collider.transform;
+    public Transform transform
+    {
+        get
+        {
+            var rb = rigidbody;
+            return rb != null ? rb.transform : collider.transform;
+        }
+    }
 }
