@@ -17,20 +17,29 @@ public class RenderFrameBench
     /// <summary>In this process: the window and its GL context belong to the thread that made them.</summary>
     sealed class InProcessShort : ManualConfig
     {
-        public InProcessShort() => AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance));
+        public InProcessShort() => AddJob(Job.Default.WithWarmupCount(3).WithIterationCount(8).WithToolchain(InProcessEmitToolchain.Instance));
     }
 
     GameWindow window = null!;
     GameHost host = null!;
 
+    [Params(true, false)]
+    public bool Msaa;
+
+    [Params(true, false)]
+    public bool Shadows;
+
     [GlobalSetup]
     public void Setup()
     {
-        window = new GameWindow(new WindowOptions { vsync = false, resizable = false, targetFps = 0,
+        window = new GameWindow(new WindowOptions { vsync = false, resizable = false, targetFps = 0, msaa = Msaa,
             fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "Comfortaa-Bold.ttf") });
         host = new GameHost(new HostOptions { input = window.input, screenWidth = 540, screenHeight = 960 });
         GameContent.Register();
         SceneManager.LoadScene(DemoKitchenScene.Name);
+        host.RunFrames(1);
+        if (!Shadows)
+            foreach (var light in host.GetSystem<RenderRegistry>().lights) light.shadows = LightShadows.None;
         for (int i = 0; i < 10; i++) window.Step(host);
     }
 
@@ -45,7 +54,4 @@ public class RenderFrameBench
     [Benchmark]
     public void WholeFrame() => window.Step(host);
 
-    /// <summary>Drawing and presenting only.</summary>
-    [Benchmark]
-    public void DrawOnly() => window.Step(host, tick: false);
 }

@@ -16,6 +16,8 @@ public class UiBench
     UiSystem? _ui;
     readonly List<RaycastResult> _hits = new();
     readonly List<Graphic> _graphics = new();
+    readonly List<UiDrawItem> _items = new();
+    readonly Vector3[] _corners = new Vector3[4];
     int _frame;
 
     [GlobalSetup]
@@ -67,6 +69,37 @@ public class UiBench
     {
         _ui!.GetDrawOrder(_graphics);
         return _graphics.Count;
+    }
+
+    /// <summary>What a renderer pays asking each graphic for its corners, colour and clip one by one.</summary>
+    [Benchmark]
+    public float PerGraphicQueries()
+    {
+        _ui!.GetDrawOrder(_graphics);
+        float sum = 0;
+        foreach (var g in _graphics)
+        {
+            g.rectTransform.GetWorldCorners(_corners);
+            sum += g.GetDrawColor().a + _corners[2].X;
+            if (g.TryGetClipRect(out var clip)) sum += clip.width;
+        }
+        return sum;
+    }
+
+    /// <summary>The same from the one-walk draw list.</summary>
+    [Benchmark]
+    public float DrawList()
+    {
+        _ui!.GetDrawList(_items);
+        float sum = 0;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var item in _items)
+        {
+            item.GetCorners(corners);
+            sum += item.color.a + corners[2].X;
+            if (item.hasClip) sum += item.clip.width;
+        }
+        return sum;
     }
 
     [Benchmark]

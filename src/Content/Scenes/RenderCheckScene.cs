@@ -22,8 +22,10 @@ public static class RenderCheckScene
 
         var red = new Material(Shader.Unlit) { color = Color.red };
         var blue = new Material(Shader.Unlit) { color = Color.blue };
-        MeshObject.Create(s, "top", Shapes.Quad(8, 4), new Vector3(0, 2, 0), 0, red);
+        var top = MeshObject.Create(s, "top", Shapes.Quad(8, 4), new Vector3(0, 2, -0.1f), 0, red);
         MeshObject.Create(s, "bottom", Shapes.Quad(8, 4), new Vector3(0, -2, 0), 0, blue);
-        s.Create<RenderTextureProbe>("probe").probeCamera = probe;
+        var check = s.Create<RenderTextureProbe>("probe");
+        check.probeCamera = probe;
+        check.movingMesh = top.GetComponent<MeshFilter>();
     }
 }

@@ -67,13 +67,14 @@ static class LitShaderSource
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = mix(0.004, 0.0015, clamp(ndl, 0.0, 1.0));
             float lit = 0.0;
-            for (int x = -2; x <= 2; x++)
-                for (int y = -2; y <= 2; y++)
+            // Nine taps over about six texels: soft enough at phone size, and cheap on software GL.
+            for (int x = -1; x <= 1; x++)
+                for (int y = -1; y <= 1; y++)
                 {
-                    float d = texture(texture1, p.xy + vec2(x, y) * shadowTexel * 1.5).r;
+                    float d = texture(texture1, p.xy + vec2(x, y) * shadowTexel * 2.2).r;
                     lit += p.z - bias > d ? 0.0 : 1.0;
                 }
-            return lit / 25.0;
+            return lit / 9.0;
         }
 
         void main()

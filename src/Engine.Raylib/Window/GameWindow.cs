@@ -23,6 +23,8 @@ public sealed class GameWindow : IDisposable
         if (options.msaa) flags |= RL.ConfigFlags.Msaa4xHint;
         if (options.vsync) flags |= RL.ConfigFlags.VSyncHint;
         if (options.resizable) flags |= RL.ConfigFlags.ResizableWindow;
+        // Raylib carries on after a failed platform start and crashes; without a display, refuse first.
+        if (!DisplayAvailable()) throw new InvalidOperationException("Could not open a window: no display (set DISPLAY, or run under xvfb-run)");
         RL.Raylib.SetTraceLogLevel(RL.TraceLogLevel.Warning);
         RL.Raylib.SetConfigFlags(flags);
         RL.Raylib.InitWindow(options.width, options.height, options.title);
@@ -34,6 +36,13 @@ public sealed class GameWindow : IDisposable
         renderer = new SceneRenderer();
         ui = new UiRenderer(renderer.textures, options.fontPath);
         Graphics.device = renderer;
+    }
+
+    static bool DisplayAvailable()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
     }
 
     /// <summary>Something drawn over the 3D view each frame (UI, overlays), given the view's place in the window.</summary>

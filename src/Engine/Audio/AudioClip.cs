@@ -73,9 +73,18 @@ public sealed class AudioClip
             lock (_gate)
             {
                 if (_data != null) return _data;
-                var made = _generator!();
-                if (made.Length % channels != 0) throw new InvalidOperationException($"clip '{name}': generator made a partial frame");
-                _data = Sanitized(made);
+                try
+                {
+                    var made = _generator!();
+                    if (made.Length % channels != 0) throw new InvalidOperationException("the generator made a partial frame");
+                    _data = Sanitized(made);
+                }
+                catch (Exception e)
+                {
+                    // One broken clip must not break every frame that touches it: it becomes silent, and says so once.
+                    Log.Error($"Sound clip '{name}' could not be made: {e.Message}");
+                    _data = [];
+                }
                 _generator = null;
                 return _data;
             }

@@ -349,48 +349,53 @@ public sealed class GameObject : EngineObject
     internal void SendCollision(HookKind kind, Collision collision)
     {
         if (_destroyed) return;
+        var flag = kind switch { HookKind.Enter => Hooks.CollisionEnter, HookKind.Stay => Hooks.CollisionStay, _ => Hooks.CollisionExit };
         var host = GameHost.Current;
-        foreach (var c in _components.ToArray())
+        // A pooled snapshot: contacts arrive every step, and a callback may add or remove components.
+        int n = _components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(snapshot);
+        try
         {
-            if (c is not Behaviour b || b._destroyed) continue;
-            var flag = kind switch { HookKind.Enter => Hooks.CollisionEnter, HookKind.Stay => Hooks.CollisionStay, _ => Hooks.CollisionExit };
-            if ((b.hooks & flag) == 0) continue;
-            try
+            for (int i = 0; i < n && !_destroyed; i++)
             {
-                switch (kind)
+                if (snapshot[i] is not Behaviour b || b._destroyed || (b.hooks & flag) == 0) continue;
+                try
                 {
-                    case HookKind.Enter: b.CallCollisionEnter(collision); break;
-                    case HookKind.Stay: b.CallCollisionStay(collision); break;
-                    default: b.CallCollisionExit(collision); break;
+                    if (kind == HookKind.Enter) b.CallCollisionEnter(collision);
+                    else if (kind == HookKind.Stay) b.CallCollisionStay(collision);
+                    else b.CallCollisionExit(collision);
                 }
+                catch (Exception e) { Lifecycle.Report(host, e, b); }
             }
-            catch (Exception e) { Lifecycle.Report(host, e, b); }
-            if (_destroyed) return;
         }
+        finally { System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
     }
 
     /// <summary>Trigger callbacks: every behaviour on the object gets them, disabled ones included.</summary>
     internal void SendTrigger(HookKind kind, Collider other)
     {
         if (_destroyed) return;
+        var flag = kind switch { HookKind.Enter => Hooks.TriggerEnter, HookKind.Stay => Hooks.TriggerStay, _ => Hooks.TriggerExit };
         var host = GameHost.Current;
-        foreach (var c in _components.ToArray())
+        int n = _components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(snapshot);
+        try
         {
-            if (c is not Behaviour b || b._destroyed) continue;
-            var flag = kind switch { HookKind.Enter => Hooks.TriggerEnter, HookKind.Stay => Hooks.TriggerStay, _ => Hooks.TriggerExit };
-            if ((b.hooks & flag) == 0) continue;
-            try
+            for (int i = 0; i < n && !_destroyed; i++)
             {
-                switch (kind)
+                if (snapshot[i] is not Behaviour b || b._destroyed || (b.hooks & flag) == 0) continue;
+                try
                 {
-                    case HookKind.Enter: b.CallTriggerEnter(other); break;
-                    case HookKind.Stay: b.CallTriggerStay(other); break;
-                    default: b.CallTriggerExit(other); break;
+                    if (kind == HookKind.Enter) b.CallTriggerEnter(other);
+                    else if (kind == HookKind.Stay) b.CallTriggerStay(other);
+                    else b.CallTriggerExit(other);
                 }
+                catch (Exception e) { Lifecycle.Report(host, e, b); }
             }
-            catch (Exception e) { Lifecycle.Report(host, e, b); }
-            if (_destroyed) return;
         }
+        finally { System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
     }
 
     /// <summary>A particle of <paramref name="particleSystemObject"/> hit this object's collider.</summary>

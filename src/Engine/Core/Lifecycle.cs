@@ -108,15 +108,16 @@ internal sealed class Lifecycle(GameHost host)
     {
         if (_destroyQueue.Count == 0) return;
         float now = host.time.time;
-        var due = new List<EngineObject>();
+        List<EngineObject>? due = null;
+        int keep = 0;
         for (int i = 0; i < _destroyQueue.Count; i++)
         {
-            if (_destroyQueue[i].at <= now)
-            {
-                due.Add(_destroyQueue[i].obj);
-                _destroyQueue.RemoveAt(i--);
-            }
+            var entry = _destroyQueue[i];
+            if (entry.at <= now) (due ??= new()).Add(entry.obj);
+            else _destroyQueue[keep++] = entry;
         }
+        _destroyQueue.RemoveRange(keep, _destroyQueue.Count - keep);
+        if (due is null) return;
         foreach (var o in due) DestroyNow(o);
     }
 

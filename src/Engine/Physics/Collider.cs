@@ -67,7 +67,8 @@ public abstract partial class Collider : Component
     {
         get
         {
-            if (_body is { rigidbody: { } rb }) return rb;
+            var rb = _body?.rigidbody;
+            if (rb != null) return rb;
             return PhysicsWorld.FindBodyAbove(transform);
         }
     }
@@ -77,6 +78,7 @@ public abstract partial class Collider : Component
     {
         get
         {
+            if (_registered) PhysicsWorld.Current?.SyncTransforms();
             if (_shape is { RigidBody: not null } s)
             {
                 var box = s.WorldBoundingBox;

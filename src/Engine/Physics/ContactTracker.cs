@@ -12,6 +12,9 @@ internal sealed class ContactTracker(PhysicsWorld world)
     Dictionary<long, ColliderPair> _previous = new();
     Dictionary<long, ColliderPair> _current = new();
     readonly List<ContactPoint> _points = new(4);
+    readonly List<PhysicsEvent> _scratch = new(4);
+    readonly List<long> _gone = new();
+    readonly List<Arbiter> _drop = new();
 
     public void Forget(Collider c)
     {
@@ -20,37 +23,59 @@ internal sealed class ContactTracker(PhysicsWorld world)
         if (drop is not null) foreach (var k in drop) _previous.Remove(k);
     }
 
+    readonly List<(long key, int order, PhysicsEvent e)> _found = new();
+
     public void Update(List<PhysicsEvent> events)
     {
         _current.Clear();
+        _found.Clear();
         foreach (var record in world.bodies)
         {
             foreach (var arbiter in record.body.Contacts)
             {
                 // Each pair shows up on both of its bodies; Read keeps the first sighting.
-                Read(arbiter, events);
+                Read(arbiter, _found);
             }
         }
-
-        foreach (var (key, pair) in _previous)
+        foreach (var arbiter in _drop)
         {
-            if (_current.ContainsKey(key)) continue;
-            if (pair.a == null || pair.b == null) continue;
-            Emit(events, HookKind.Exit, pair.a, pair.b, null);
-            Emit(events, HookKind.Exit, pair.b, pair.a, null);
+            arbiter.Body1.SetActivationState(true);
+            arbiter.Body2.SetActivationState(true);
+            world.world.Remove(arbiter);
+        }
+        _drop.Clear();
+        // The solver's contact sets have no stable order; callbacks go out in collider-pair order so runs repeat.
+        _found.Sort((x, y) => x.key != y.key ? x.key.CompareTo(y.key) : x.order.CompareTo(y.order));
+        foreach (var f in _found) events.Add(f.e);
+
+        _gone.Clear();
+        foreach (var (key, pair) in _previous)
+            if (!_current.ContainsKey(key) && pair.a != null && pair.b != null) _gone.Add(key);
+        _gone.Sort();
+        foreach (var key in _gone)
+        {
+            var pair = _previous[key];
+            var (first, second) = pair.a.GetInstanceID() < pair.b.GetInstanceID() ? (pair.a, pair.b) : (pair.b, pair.a);
+            Emit(events, HookKind.Exit, first, second, null);
+            Emit(events, HookKind.Exit, second, first, null);
         }
         (_previous, _current) = (_current, _previous);
     }
 
-    void Read(Arbiter arbiter, List<PhysicsEvent> events)
+    void Read(Arbiter arbiter, List<(long key, int order, PhysicsEvent e)> found)
     {
         ref var cd = ref arbiter.Handle.Data;
         if ((cd.UsageMask & ContactData.MaskContactAll) == 0) return;
         var ca = world.ColliderOf(cd.Key.Key1);
         var cb = world.ColliderOf(cd.Key.Key2);
-        if (ca is null || cb is null) return;
+        if (ca == null || cb == null) return;
         var (c1, c2) = ReferenceEquals(ca._body?.body, arbiter.Body1) ? (ca, cb) : (cb, ca);
-        if (c1.isTrigger || c2.isTrigger) return;
+        if (!world.CanTouch(c1, c2))
+        {
+            // Layers or switches changed while touching: the solver keeps such pairs, so they are parted here.
+            _drop.Add(arbiter);
+            return;
+        }
         long key = ColliderPair.Key(c1, c2);
         if (_current.ContainsKey(key)) return;
         _current[key] = new ColliderPair(c1, c2);
@@ -77,8 +102,14 @@ internal sealed class ContactTracker(PhysicsWorld world)
         }
         var v1 = (arbiter.Body1.Tag as BodyRecord)?.velocityBefore ?? Vector3.Zero;
         var v2 = (arbiter.Body2.Tag as BodyRecord)?.velocityBefore ?? Vector3.Zero;
-        Emit(events, kind, c2, c1, new ContactSide(_points, normalSum, v1 - v2, flip: false));
-        Emit(events, kind, c1, c2, new ContactSide(_points, normalSum, v2 - v1, flip: true));
+        // The receiver with the lower id hears first, whichever body the solver listed first.
+        var (first, second, firstSide, secondSide) = c1.GetInstanceID() < c2.GetInstanceID()
+            ? (c1, c2, new ContactSide(_points, normalSum, v2 - v1, flip: true), new ContactSide(_points, normalSum, v1 - v2, flip: false))
+            : (c2, c1, new ContactSide(_points, normalSum, v1 - v2, flip: false), new ContactSide(_points, normalSum, v2 - v1, flip: true));
+        _scratch.Clear();
+        Emit(_scratch, kind, first, second, firstSide);
+        Emit(_scratch, kind, second, first, secondSide);
+        for (int i = 0; i < _scratch.Count; i++) found.Add((key, i, _scratch[i]));
     }
 
     static ref ContactData.Contact Slot(ref ContactData cd, int i)
@@ -100,7 +131,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
         var go = self.gameObject;
         var rbGo = self._body?.rigidbody?.gameObject;
         if (Receives(go)) events.Add(new PhysicsEvent(kind, go, Build(self, other, side)));
-        if (rbGo is not null && !ReferenceEquals(rbGo, go) && Receives(rbGo))
+        if (rbGo != null && !ReferenceEquals(rbGo, go) && Receives(rbGo))
             events.Add(new PhysicsEvent(kind, rbGo, Build(self, other, side)));
     }
 
@@ -139,7 +170,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
     {
         if (Receives(c.gameObject)) return true;
         var rbGo = c._body?.rigidbody?.gameObject;
-        return rbGo is not null && Receives(rbGo);
+        return rbGo != null && Receives(rbGo);
     }
 
     static bool Receives(GameObject go) => HookReceivers.Wants(go, Hooks.CollisionEnter | Hooks.CollisionStay | Hooks.CollisionExit);

@@ -10,9 +10,7 @@ internal sealed class LayerBroadPhaseFilter(PhysicsWorld world) : IBroadPhaseFil
     {
         var a = world.ColliderOf(proxyA as RigidBodyShape);
         var b = world.ColliderOf(proxyB as RigidBodyShape);
-        if (a is null || b is null) return true;
-        if (a.isTrigger || b.isTrigger) return false;
-        if (a._body?.rigidbody is { detectCollisions: false } || b._body?.rigidbody is { detectCollisions: false }) return false;
-        return world.layers.Collides(a.gameObject.layer, b.gameObject.layer);
+        if (a == null || b == null) return true;
+        return world.CanTouch(a, b);
     }
 }

@@ -13,14 +13,19 @@ public sealed class CanvasGroup : Behaviour
     public bool blocksRaycasts = true;
     public bool ignoreParentGroups;
 
+    // Asked per graphic per frame by the renderer: no allocation.
+    [ThreadStatic] static List<CanvasGroup>? s_scratch;
+
     /// <summary>The combined effect of every enabled group from <paramref name="start"/> up to the scene root.</summary>
     public static GroupState Evaluate(GameObject start)
     {
         var state = new GroupState(1f, true, true);
+        var found = s_scratch ??= new List<CanvasGroup>();
         for (var t = start.transform; t != null; t = t.parent)
         {
             bool stop = false;
-            foreach (var g in t.gameObject.GetComponents<CanvasGroup>())
+            t.gameObject.GetComponents(found);
+            foreach (var g in found)
             {
                 if (!g.enabled) continue;
                 state = new GroupState(state.alpha * g._alpha, state.interactable && g.interactable, state.blocksRaycasts && g.blocksRaycasts);

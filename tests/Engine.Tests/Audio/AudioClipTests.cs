@@ -57,10 +57,22 @@ public class AudioClipTests
     public void Bad_formats_are_refused(int channels, int rate) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => AudioClip.Create("x", 10, channels, rate));
 
-    [Fact]
-    public void A_generator_that_makes_a_partial_frame_is_reported()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broken_generator_gives_a_silent_clip_reported_once_and_other_sounds_play_on(bool partialFrame)
     {
-        var clip = AudioClip.CreateDeferred("odd", 2, 22050, () => new float[3]);
-        Assert.Throws<InvalidOperationException>(() => clip.samples);
+        using var host = new GameHost(HostOptions.ForTests());
+        var broken = AudioClip.CreateDeferred("broken", 2, 22050, () => partialFrame ? new float[3] : throw new InvalidOperationException("boom"));
+        var good = AudioClip.Create("good", 800, 1, 8000);
+        var a = new GameObject("a").AddComponent<AudioSource>();
+        var b = new GameObject("b").AddComponent<AudioSource>();
+        a.clip = broken; a.loop = true; a.Play();
+        b.clip = good; b.Play();
+        host.RunFrames(3);
+        Assert.Equal(0, broken.samples);
+        Assert.False(a.isPlaying);
+        Assert.True(b.isPlaying);
+        Assert.Single(host.capturedLog!.Of(LogLevel.Error), e => e.message.Contains("'broken' could not be made"));
     }
 }

@@ -86,6 +86,27 @@ public class HostFrameTests : HostTest
         Assert.Equal(["b:collision", "b:particle:smoke"], order);
     }
 
+    sealed class Breaks : Behaviour
+    {
+        protected override void OnTriggerEnter(Collider c) { order.Add("breaks"); DestroyImmediate(gameObject); }
+    }
+
+    sealed class After : Behaviour
+    {
+        protected override void OnTriggerEnter(Collider c) => order.Add("after");
+    }
+
+    [Fact]
+    public void A_contact_callback_that_destroys_its_object_ends_the_delivery()
+    {
+        var go = new GameObject("h");
+        go.AddComponent<Breaks>();
+        go.AddComponent<After>();
+        go.SendTrigger(HookKind.Enter, null!);
+        go.SendTrigger(HookKind.Enter, null!);
+        Assert.Equal(["breaks"], order);
+    }
+
     [Fact]
     public void Scene_unload_reaches_systems_and_dispose_reaches_them_after_objects_go()
     {

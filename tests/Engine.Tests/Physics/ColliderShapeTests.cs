@@ -135,8 +135,7 @@ public class ColliderShapeTests
         var go = s.Box("Board", new Vector3(1, 2, 3), new Vector3(2, 1, 1));
         go.transform.localScale = new Vector3(1, 2, 1);
         go.GetComponent<BoxCollider>()!.center = new Vector3(0, 0.5f, 0);
-        Physics.SyncTransforms();
-        var b = go.GetComponent<BoxCollider>()!.bounds;
+        var b = go.GetComponent<BoxCollider>()!.bounds; // right away, before any step
         Assert.True(Vector3.Distance(new Vector3(1, 3, 3), b.center) < 0.05f, $"centre {b.center}");
         Assert.True(Vector3.Distance(new Vector3(2, 2, 1), b.size) < 0.1f, $"size {b.size}");
     }

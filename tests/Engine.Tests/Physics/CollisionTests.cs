@@ -72,6 +72,22 @@ public class CollisionTests
     }
 
     [Fact]
+    public void IgnoringLayersWhileTouchingLetsGo()
+    {
+        using var s = new PhysicsScene();
+        s.Floor().layer = 3;
+        var ball = s.Ball("Ball", new Vector3(0, 0.5f, 0));
+        ball.layer = 4;
+        var rec = ball.AddComponent<ContactRecorder>();
+        s.Steps(100);
+        Assert.Equal(1, rec.Count("CollisionEnter"));
+        Physics.IgnoreLayerCollision(3, 4);
+        s.Steps(30);
+        Assert.True(ball.transform.position.Y < -0.5f, $"ball at {ball.transform.position}");
+        Assert.Equal(1, rec.Count("CollisionExit"));
+    }
+
+    [Fact]
     public void CallbacksRunAfterTheStepSoDestroyingInsideOneIsSafe()
     {
         using var s = new PhysicsScene();
@@ -107,8 +123,10 @@ public class CollisionTests
         var floorRec = GameObject.Find("Floor")!.AddComponent<ContactRecorder>();
         Assert.Same(rb, head.GetComponent<BoxCollider>()!.attachedRigidbody);
         s.Steps(120);
-        Assert.Contains("CollisionEnter Head", floorRec.calls);
+        Assert.Contains("CollisionEnter Hammer", floorRec.calls); // the body's object, as the platform reports it
         Assert.Same(rb, floorRec.collisions[0].rigidbody);
+        Assert.Same(head.GetComponent<BoxCollider>(), floorRec.collisions[0].collider);
+        Assert.Same(root.transform, floorRec.collisions[0].transform);
         // The child rode along with the body and still sits 1 unit from it.
         Assert.Equal(1f, Vector3.Distance(root.transform.position, head.transform.position), 3);
         Assert.True(head.transform.position.Y < 1f);
@@ -147,5 +165,37 @@ public class CollisionTests
         Assert.NotSame(original.GetComponent<Rigidbody>(), copy.GetComponent<Rigidbody>());
         Assert.True(Physics.Raycast(new Vector3(5, 10, 0), -Vector3.UnitY, out var hit));
         Assert.Same(copy.GetComponent<Rigidbody>(), hit.rigidbody);
+    }
+
+    [Fact]
+    public void TwoRunsOfOneSceneReportTheSameCallbacksInTheSameOrder()
+    {
+        static (List<string> calls, List<Vector3> poses) Run()
+        {
+            using var s = new PhysicsScene();
+            var calls = new List<string>();
+            s.Floor().AddComponent<ContactRecorder>();
+            var balls = new List<GameObject>();
+            for (int i = 0; i < 12; i++)
+                balls.Add(s.Ball("Ball" + i, new Vector3(i % 3 * 0.6f, 1 + i * 0.9f, i / 3 * 0.3f)));
+            foreach (var b in balls) b.AddComponent<ContactRecorder>();
+            var recorders = GameObject.FindObjectsOfType<ContactRecorder>();
+            for (int step = 0; step < 120; step++)
+            {
+                s.Steps(1);
+                foreach (var r in recorders)
+                {
+                    foreach (var c in r.calls) calls.Add($"{step} {r.gameObject.name} {c}");
+                    r.calls.Clear();
+                }
+            }
+            return (calls, balls.Select(b => b.transform.position).ToList());
+        }
+
+        var first = Run();
+        var second = Run();
+        Assert.True(first.calls.Count > 100);
+        Assert.Equal(first.calls, second.calls);
+        Assert.Equal(first.poses, second.poses);
     }
 }

@@ -167,6 +167,26 @@ public class RigidbodyForceTests
     }
 
     [Fact]
+    public void SleepingBodiesWakeForMovesForcesAndVelocity()
+    {
+        using var s = new PhysicsScene();
+        s.Floor();
+        var lid = s.Box("Lid", new Vector3(-5, 3, 0), body: true, kinematic: true).GetComponent<Rigidbody>()!;
+        var crate = s.Box("Crate", new Vector3(5, 0.5f, 0), body: true).GetComponent<Rigidbody>()!;
+        var ball = s.Ball("Ball", new Vector3(0, 0.5f, 0)).GetComponent<Rigidbody>()!;
+        s.Steps(150);
+        Assert.True(lid.IsSleeping() && crate.IsSleeping() && ball.IsSleeping());
+
+        lid.MovePosition(new Vector3(-5, 3.1f, 0));
+        crate.AddForce(new Vector3(0, 0, 3), ForceMode.VelocityChange);
+        ball.velocity = new Vector3(2, 0, 0);
+        s.Steps(1);
+        Assert.Equal(3.1f, lid.position.Y, 3);
+        Assert.True(crate.transform.position.Z > 0.02f, $"crate at {crate.transform.position}");
+        Assert.True(ball.transform.position.X > 0.02f, $"ball at {ball.transform.position}");
+    }
+
+    [Fact]
     public void BodiesTurnAboutTheCentreOfTheirColliders()
     {
         using var s = new PhysicsScene();

@@ -137,3 +137,32 @@ public class PointerSequenceTests
         Assert.Equal(button.disabledColor, image.stateTint);
     }
 }
+
+public class PointerTargetGoneTests
+{
+    public enum Gone { Destroyed, Deactivated }
+
+    [Theory]
+    [InlineData(Gone.Destroyed)]
+    [InlineData(Gone.Deactivated)]
+    public void A_pressed_object_that_goes_away_gets_nothing_more_and_the_next_tap_works(Gone how)
+    {
+        using var host = UiKit.Host();
+        var log = new List<string>();
+        var c = UiKit.Canvas("c");
+        var a = UiKit.Control<RecordingHandler>(c.transform, "A", 100, 100, 200, 200);
+        var b = UiKit.Control<RecordingHandler>(c.transform, "B", 500, 100, 200, 200);
+        a.log = log; b.log = log;
+        var p = UiKit.Pointer(host);
+
+        p.Press(new Vector2(200, 200)); host.Tick();
+        if (how == Gone.Destroyed) EngineObject.Destroy(a.gameObject); else a.gameObject.SetActive(false);
+        host.Tick();
+        p.Release(); host.Tick();
+        p.Tap(new Vector2(600, 200));
+        host.RunFrames(3);
+
+        Assert.Equal(["A:enter", "A:down", "B:enter", "B:down", "B:up", "B:click"], log);
+        Assert.Empty(host.capturedLog!.Of(LogLevel.Error));
+    }
+}

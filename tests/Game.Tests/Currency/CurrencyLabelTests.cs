@@ -64,3 +64,25 @@ public class CurrencyLabelTests
         Assert.Equal("500", text.text);
     }
 }
+
+public class HiddenCurrencyLabelTests
+{
+    [Fact]
+    public void A_label_hidden_during_its_count_still_ends_on_the_balance()
+    {
+        using var host = UIHelpers.ScreenKit.Host();
+        CurrencySystem.SetCurrency(0, 10);
+        var c = UIHelpers.ScreenKit.Canvas("c");
+        var text = UIHelpers.ScreenKit.Label(c.transform, "coins");
+        var label = text.gameObject.AddComponent<LabelCurrencyTween>();
+        host.RunSeconds(1.1f);
+
+        CurrencySystem.AddCurrency(0, 90);
+        host.RunSeconds(0.2f);
+        c.gameObject.SetActive(false);
+        host.RunSeconds(1.2f);
+
+        Assert.Equal("100", text.text);
+        Assert.Equal(100, label.lastValue);
+    }
+}

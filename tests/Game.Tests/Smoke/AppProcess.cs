@@ -36,15 +36,16 @@ public static class AppProcess
     {
         var gameArgs = new List<string> { Dll.Value };
         gameArgs.AddRange(args);
-        if (!display) return Run("dotnet", gameArgs, 120);
+        if (!display) return Run("dotnet", gameArgs, 120, withoutDisplay: true);
         var all = new List<string> { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" };
         all.AddRange(gameArgs);
         return Run("xvfb-run", all, 120);
     }
 
-    static (int, string, string) Run(string file, IEnumerable<string> args, int timeoutSeconds)
+    static (int, string, string) Run(string file, IEnumerable<string> args, int timeoutSeconds, bool withoutDisplay = false)
     {
         var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (withoutDisplay) { psi.Environment.Remove("DISPLAY"); psi.Environment.Remove("WAYLAND_DISPLAY"); }
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();

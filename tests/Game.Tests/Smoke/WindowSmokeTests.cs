@@ -31,7 +31,7 @@ public class WindowSmokeTests
     }
 
     [XvfbFact]
-    public void Pictures_come_back_the_right_way_up_from_the_screen_and_from_render_textures()
+    public void Pictures_come_back_the_right_way_up_and_mesh_edits_reach_the_screen()
     {
         var file = Path.Combine(Path.GetTempPath(), $"kitchendays-check-{Guid.NewGuid():N}.png");
         try
@@ -39,12 +39,21 @@ public class WindowSmokeTests
             var (code, stdout, stderr) = AppProcess.RunGame(["--scene", "RenderCheck", "--screenshot", file, "--frames", "10"], display: true);
             Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
             Assert.Contains("render texture read-back: ok", stdout + stderr);
+            Assert.Contains("mesh re-upload: ok", stdout + stderr);
             Assert.True(PngCodec.TryDecode(File.ReadAllBytes(file), out var rgba, out int w, out int h));
             int top = (h / 10 * w + w / 2) * 4, bottom = ((h - h / 10) * w + w / 2) * 4; // file rows run top first
             Assert.True(rgba[top] > 200 && rgba[top + 2] < 60, "red at the top of the picture");
             Assert.True(rgba[bottom + 2] > 200 && rgba[bottom] < 60, "blue at the bottom");
         }
         finally { File.Delete(file); }
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_instead_of_crashing()
+    {
+        var (code, _, stderr) = AppProcess.RunGame(["--screenshot", Path.Combine(Path.GetTempPath(), "never.png"), "--frames", "2"], display: false);
+        Assert.Equal(1, code);
+        Assert.Contains("no display", stderr);
     }
 
     [Theory]

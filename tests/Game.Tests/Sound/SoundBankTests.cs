@@ -64,14 +64,28 @@ public class SoundBankTests
         AssertSeamless(d);
     }
 
-    // The step from the last sample back to the first must look like any other step of the sound.
+    // The step from the last sample back to the first must look like any other step of the sound
+    // (a click is a jump far beyond the sound's own largest steps).
     static void AssertSeamless(float[] d)
     {
         var steps = new float[d.Length - 1];
         for (var i = 1; i < d.Length; i++) steps[i - 1] = MathF.Abs(d[i] - d[i - 1]);
         Array.Sort(steps);
-        var p99 = steps[(int)(steps.Length * 0.99)];
+        var p999 = steps[(int)(steps.Length * 0.999)];
         var seam = MathF.Abs(d[0] - d[^1]);
-        Assert.True(seam <= p99, $"seam jump {seam:0.000} above the 99th percentile step {p99:0.000}");
+        Assert.True(seam <= p999, $"seam jump {seam:0.000} above the 99.9th percentile step {p999:0.000}");
+        // Nor may it fade out and in again at the seam (an audible pulse each time round): the ends must be about as
+        // loud as the sound's typical tenth of a second.
+        var window = Signal.DefaultRate / 10;
+        var typical = Enumerable.Range(0, d.Length / window).Select(w => Rms(d, w * window, window)).Order().ElementAt(d.Length / window / 2);
+        Assert.True(Rms(d, 0, window) > 0.3 * typical, "the loop fades in");
+        Assert.True(Rms(d, d.Length - window, window) > 0.3 * typical, "the loop fades out");
+    }
+
+    static double Rms(float[] d, int from, int count)
+    {
+        double sum = 0;
+        for (var i = from; i < from + count; i++) sum += d[i] * d[i];
+        return Math.Sqrt(sum / count);
     }
 }

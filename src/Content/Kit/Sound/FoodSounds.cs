@@ -121,8 +121,15 @@ public static class FoodSounds
     }
 
     /// <summary>Air or spray leaving a nozzle: shaped hiss; <paramref name="bursts"/> short puffs or one long jet.</summary>
-    public static Signal Hiss(SynthRandom r, float dur = 1f, float cutoff = 4000, int bursts = 1, float q = 0.6f)
+    public static Signal Hiss(SynthRandom r, float dur = 1f, float cutoff = 4000, int bursts = 1, float q = 0.6f, bool loop = false)
     {
+        if (loop)
+        {
+            var len = dur + 0.2f;
+            return new Signal(len)
+                .Noise(r, 0, len, Env.Gate(len, 0.001f), 1, FilterKind.BandPass, Sweep.Fixed(cutoff), q)
+                .Tremolo(1.3f, 0.2f).MakeLoop(0.2f).Normalize(0.65f);
+        }
         var s = new Signal(dur);
         var each = dur / bursts;
         for (var i = 0; i < bursts; i++)
@@ -172,12 +179,16 @@ public static class FoodSounds
     }
 
     /// <summary>A sticky smear (jam, cream on toast): slow friction with a wet low edge.</summary>
-    public static Signal Smear(SynthRandom r, float dur = 0.6f)
+    public static Signal Smear(SynthRandom r, float dur = 0.6f, bool loop = false)
     {
-        var s = new Signal(dur)
-            .Noise(r, 0, dur, Env.Swell(dur, dur * 0.4f), 0.8f, FilterKind.BandPass, Sweep.Linear(900, 1400, dur), 1.3f)
-            .Noise(r, 0, dur, Env.Swell(dur, dur * 0.5f), 0.5f, FilterKind.LowPass, Sweep.Fixed(400));
-        return s.Tremolo(18, 0.5f).RemoveDc().Normalize(0.65f);
+        var len = loop ? dur + 0.2f : dur;
+        Func<float, float> env = loop ? Env.Gate(len, 0.001f) : Env.Swell(len, len * 0.4f);
+        Func<float, float> band = loop ? t => 1150 + 250 * MathF.Sin(2 * MathF.PI * 1.2f * t) : Sweep.Linear(900, 1400, len);
+        var s = new Signal(len)
+            .Noise(r, 0, len, env, 0.8f, FilterKind.BandPass, band, 1.3f)
+            .Noise(r, 0, len, loop ? env : Env.Swell(len, len * 0.5f), 0.5f, FilterKind.LowPass, Sweep.Fixed(400));
+        s.Tremolo(18, 0.5f).RemoveDc();
+        return (loop ? s.MakeLoop(0.2f) : s).Normalize(0.65f);
     }
 
     /// <summary>A spoon going round a bowl: a swirling wash with light clinks on the rim; seamless when looped.</summary>

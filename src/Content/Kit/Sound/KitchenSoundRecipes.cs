@@ -23,13 +23,24 @@ public static class KitchenSoundRecipes
         return s.FadeEdges(0, 0.03f).Normalize(0.8f);
     }
 
+    /// <summary>Mixes seamless loops of one length into one seamless loop (no fades: the ends must meet).</summary>
+    static Signal LoopLayers(float dur, params (Signal loop, float gain)[] parts)
+    {
+        var s = new Signal(dur);
+        foreach (var (loop, gain) in parts) s.Mix(loop, 0, gain);
+        return s.Normalize(0.75f);
+    }
+
     /// <summary>Keys that the game plays looping; their clips join end to start without a click.</summary>
     public static readonly IReadOnlySet<string> Loops = new HashSet<string>
     {
-        GameSounds.BlackHoleStatic, GameSounds.CocaPouring, GameSounds.FireBreath, GameSounds.FireCracklingLoop,
-        GameSounds.Fireloop, GameSounds.FiringLoop, GameSounds.FliesBuzze, GameSounds.Fried, GameSounds.GrinderSound,
-        GameSounds.HummingSound, GameSounds.MachineShake, GameSounds.MixerLoop, GameSounds.OnFire, GameSounds.PeelLoop,
-        GameSounds.PestleMixingSound, GameSounds.PouringWaterSound, GameSounds.PourMixture, GameSounds.SpoonStirSound,
+        GameSounds.BlackHoleStatic, GameSounds.BrokenMachine, GameSounds.CocaPouring, GameSounds.ExtractMask,
+        GameSounds.FireBreath, GameSounds.FireCracklingLoop, GameSounds.Fireloop, GameSounds.FiringLoop,
+        GameSounds.Flamethrower, GameSounds.FliesBuzze, GameSounds.Fried, GameSounds.GearSound, GameSounds.GrinderSound,
+        GameSounds.HummingSound, GameSounds.LavaExplosion, GameSounds.MachineShake, GameSounds.MixerLoop,
+        GameSounds.OnFire, GameSounds.PeelLoop, GameSounds.PestleMixingSound, GameSounds.PouringPowder,
+        GameSounds.PouringWaterSound, GameSounds.PourMixture, GameSounds.RomanticSoundEffect, GameSounds.SpinHeavy,
+        GameSounds.SpoonStirSound, GameSounds.SpreadJam, GameSounds.SyringeUp, GameSounds.WoodSpin,
     };
 
     public static readonly IReadOnlyDictionary<string, Func<SynthRandom, Signal>> ByKey = new Dictionary<string, Func<SynthRandom, Signal>>
@@ -43,7 +54,7 @@ public static class KitchenSoundRecipes
         [GameSounds.BlackHoleStatic] = r => Drone(r, 3f, 55, true, 0.5f),
         [GameSounds.BreakGlass] = r => Glass(r),
         [GameSounds.BreakStoneSound] = r => Layers(0.8f, (Rubble(r, 0.5f, 8, 1.2f), 0, 1), (Crunch(r, 0.3f, 30, 1800, 0.8f), 0, 0.7f)),
-        [GameSounds.BrokenMachine] = r => Sputter(r),
+        [GameSounds.BrokenMachine] = r => Sputter(r, 1.6f, loop: true),
         [GameSounds.BroomSwing] = r => Whoosh(r, 0.45f, 400, 1600, 0.9f),
         [GameSounds.BubbleSound] = r => Bubbles(r, 6, 0.1f, 500),
         [GameSounds.Button] = r => Click(r, 1200),
@@ -80,7 +91,7 @@ public static class KitchenSoundRecipes
         [GameSounds.Electric] = r => Zap(r, 0.8f),
         [GameSounds.ElectricSpeed] = r => Zap(r, 0.6f, rising: true),
         [GameSounds.ExplosionFrost] = r => Layers(1.5f, (Boom(r, 1.2f, 0.8f, 0.3f, 1.5f), 0, 0.9f), (Sparkle(r, 0.9f, 14, 3000, 7000), 0.1f, 0.5f)),
-        [GameSounds.ExtractMask] = r => Squish(r, 300, 1200, 0.45f),
+        [GameSounds.ExtractMask] = r => Smear(r, 1.2f, loop: true),
         [GameSounds.FallOnWater] = r => Splash(r, 1f, 0.8f),
         [GameSounds.Fart] = r => Fart(r),
         [GameSounds.FireBreath] = r => Crackle(r, 2.5f, true, 1.2f),
@@ -88,7 +99,7 @@ public static class KitchenSoundRecipes
         [GameSounds.FireExtinguisherSound] = r => Hiss(r, 1.2f, 3000, 1, 0.4f),
         [GameSounds.Fireloop] = r => Crackle(r, 2.5f, true, 0.8f),
         [GameSounds.FireworkExplosion] = r => Firework(r, launch: false, burst: true),
-        [GameSounds.Flamethrower] = r => Layers(1.6f, (Crackle(r, 1.5f, false, 1.5f), 0, 1), (Hiss(r, 1.5f, 900, 1, 0.5f), 0, 0.6f)),
+        [GameSounds.Flamethrower] = r => LoopLayers(2f, (Crackle(r, 2f, true, 1.5f), 1), (Hiss(r, 2f, 900, 1, 0.5f, loop: true), 0.6f)),
         [GameSounds.FliesBuzze] = r => Buzz(r, 2f, 210),
         [GameSounds.FlyAway] = r => FlyAway(r),
         [GameSounds.FlySwatter] = r => Slap(r, 3500),
@@ -97,7 +108,7 @@ public static class KitchenSoundRecipes
         [GameSounds.FruitFall] = r => Thump(r, 140, 0.3f, 0.3f, 1200),
         [GameSounds.FryBurst] = r => Sizzle(r, 1.2f, false, 50, 1),
         [GameSounds.GasLeak] = r => Hiss(r, 1.5f, 6000, 1, 0.7f),
-        [GameSounds.GearSound] = r => Gears(r),
+        [GameSounds.GearSound] = r => Gears(r, 1.4f, 17, loop: true),
         [GameSounds.GrinderSound] = r => Motor(r, 160, 2f, true, 0.8f, 2500),
         [GameSounds.GrrSound] = r => Growl(r),
         [GameSounds.HalloweenWolf] = r => Howl(r),
@@ -107,7 +118,8 @@ public static class KitchenSoundRecipes
         [GameSounds.JellySmashSound] = r => Squish(r, 600, 120, 0.4f),
         [GameSounds.JudgeHammer] = r => Thump(r, 220, 0.25f, 0.8f, 2500),
         [GameSounds.KetchupSauceSound] = r => Layers(0.7f, (Glug(r, 3, 0.12f, 180), 0, 0.8f), (Squish(r, 900, 300, 0.3f), 0.05f, 0.6f)),
-        [GameSounds.LavaExplosion] = r => Layers(2f, (Boom(r, 1.6f, 1.3f, 0.3f, 0.7f), 0, 1), (Glug(r, 5, 0.2f, 90), 0.5f, 0.5f)),
+        // Played as an extra loop while cola and mints erupt: a fizzing, rumbling gush.
+        [GameSounds.LavaExplosion] = r => LoopLayers(2f, (Pour(r, 2f, true, 700, 1f, 30), 1), (Drone(r, 2f, 45, true, 0.8f), 0.7f)),
         [GameSounds.MachineShake] = r => Rattle(r, 1.5f, 25, loop: true, 0.8f),
         [GameSounds.MagicWand] = r => Sparkle(r, 0.7f, 10, 1500, 6000),
         [GameSounds.MassacredMeat] = r => Layers(0.7f, (Chop(r, 100, 1500, 1f, 0.35f), 0, 1), (Chop(r, 90, 1300, 1f, 0.35f), 0.25f, 0.8f)),
@@ -133,7 +145,7 @@ public static class KitchenSoundRecipes
         [GameSounds.PoofOfSmoke] = r => Layers(0.6f, (Whoosh(r, 0.5f, 1200, 300, 0.8f, 0.15f), 0, 1), (Pop(r, 200, 500, 0.1f), 0, 0.4f)),
         [GameSounds.PoopFlatSound] = r => Layers(0.5f, (Squish(r, 350, 90, 0.4f), 0, 1), (Thump(r, 80, 0.3f, 0.1f, 400), 0, 0.7f)),
         [GameSounds.PopUpBublbe] = r => Pop(r, 400, 1600, 0.12f),
-        [GameSounds.PouringPowder] = r => Hiss(r, 1.2f, 2500, 1, 0.4f),
+        [GameSounds.PouringPowder] = r => Hiss(r, 1.5f, 2500, 1, 0.4f, loop: true),
         [GameSounds.PouringWaterSound] = r => Pour(r, 2f, true, 1100),
         [GameSounds.PourMixture] = r => Pour(r, 2f, true, 500, 0, 20),
         [GameSounds.PreSwingKnife] = r => Whoosh(r, 0.25f, 800, 2000, 1.5f),
@@ -142,7 +154,7 @@ public static class KitchenSoundRecipes
         [GameSounds.RatSneak] = r => Layers(0.9f, (Rattle(r, 0.8f, 30, false, 2.2f), 0, 0.6f), (Squeak(r, 2, 3000), 0.3f, 0.8f)),
         [GameSounds.RockFalling] = r => Rubble(r, 1.2f, 16),
         [GameSounds.RockFalling02] = r => Rubble(r, 0.8f, 10, 0.8f),
-        [GameSounds.RomanticSoundEffect] = r => Arpeggio(r, [3, 7, 10, 15, 19, 15, 10, 7], 0.12f, 1f, Wave.Triangle),
+        [GameSounds.RomanticSoundEffect] = r => Arpeggio(r, [3, 7, 10, 15, 19, 15, 10, 7], 0.24f, 1f, Wave.Triangle).WrapTail(1f).Normalize(0.75f),
         [GameSounds.sfx_congrat] = r => Fanfare(r, [[3, 7, 10], [5, 8, 12], [7, 10, 15]], 0.18f, 0.8f),
         [GameSounds.ShakeSalt] = r => Shaker(r, 3, 0.25f, 6000, 15),
         [GameSounds.ShakingBox] = r => Shaker(r, 4, 0.22f, 2500, 20, 0.6f),
@@ -154,10 +166,10 @@ public static class KitchenSoundRecipes
         [GameSounds.SoftHit] = r => Thump(r, 120, 0.2f, 0.2f, 800),
         [GameSounds.SpiceShaker] = r => Shaker(r, 3, 0.2f, 4500, 12),
         [GameSounds.SpiderWalk] = r => Rattle(r, 1f, 30, false, 2f),
-        [GameSounds.SpinHeavy] = r => Spin(r, 1.2f, 4, 500, 0.5f),
+        [GameSounds.SpinHeavy] = r => Spin(r, 1.5f, 4, 500, 0.5f, loop: true),
         [GameSounds.SpoonStirSound] = r => Stir(r, 2f),
         [GameSounds.SprayIceCream] = r => Layers(1f, (Hiss(r, 0.9f, 2000, 1, 0.5f), 0, 0.8f), (Smear(r, 0.8f), 0.05f, 0.6f)),
-        [GameSounds.SpreadJam] = r => Smear(r, 0.7f),
+        [GameSounds.SpreadJam] = r => Smear(r, 1.2f, loop: true),
         [GameSounds.SprinklePlastic] = r => Shaker(r, 2, 0.35f, 3500, 25),
         [GameSounds.Squish] = r => Squish(r),
         [GameSounds.star_01] = r => Layers(1f, (Ding(r, N(10), 0.9f), 0, 1), (Sparkle(r, 0.2f, 3), 0, 0.3f)),
@@ -167,7 +179,7 @@ public static class KitchenSoundRecipes
         [GameSounds.SwingKnife] = r => Whoosh(r, 0.3f, 1000, 3500, 1.8f, 0.6f),
         [GameSounds.SwipeSound] = r => Whoosh(r, 0.25f, 1500, 4000, 1.2f, 0.4f),
         [GameSounds.SwishEgg01] = r => Layers(0.5f, (Whoosh(r, 0.35f, 600, 1400, 1f), 0, 0.8f), (Smear(r, 0.35f), 0.05f, 0.5f)),
-        [GameSounds.SyringeUp] = r => Squish(r, 300, 1400, 0.5f),
+        [GameSounds.SyringeUp] = r => Pour(r, 1.5f, true, 650, 0, 18),
         [GameSounds.TaskComplete02] = r => Layers(1.3f, (Arpeggio(r, [3, 10, 15, 22], 0.07f, 0.8f), 0, 1), (Sparkle(r, 0.5f, 8), 0.2f, 0.4f)),
         [GameSounds.Ting] = r => Ding(r, N(27), 0.8f),
         [GameSounds.Transform] = r => Layers(1.1f, (Whoosh(r, 0.8f, 300, 3000, 1.2f, 0.7f), 0, 0.7f), (Sparkle(r, 0.8f, 12), 0.1f, 0.7f)),
@@ -177,7 +189,7 @@ public static class KitchenSoundRecipes
         [GameSounds.WhooshUp] = r => Whoosh(r, 0.5f, 400, 4000, 1.5f, 0.7f),
         [GameSounds.win] = r => Fanfare(r, [[3, 7, 10], [3, 7, 10], [3, 7, 10], [8, 12, 15], [10, 14, 17], [15, 19, 22]], 0.16f, 1f),
         [GameSounds.WinLast] = r => Layers(2f, (Fanfare(r, [[-2, 3, 7], [3, 7, 10], [7, 10, 15], [15, 19, 22]], 0.2f, 1f), 0, 1), (Yay(r, 5, 1f), 0.5f, 0.5f)),
-        [GameSounds.WoodSpin] = r => Spin(r, 1f, 7, 700),
+        [GameSounds.WoodSpin] = r => Spin(r, 1.5f, 6, 700, loop: true),
         [GameSounds.YaySound] = r => Yay(r),
         [GameSounds.Crying] = r => Cry(r, 1.8f, 350, 3.5f),
         [GameSounds.FiringLoop] = r => Crackle(r, 2.5f, true, 1f),

@@ -22,9 +22,12 @@ public static class MachineSounds
     {
         var len = loop ? dur + 0.15f : dur;
         var s = new Signal(len);
-        for (var i = 0; i < hitsPerSecond * len; i++)
+        // Spread evenly with jitter, so a rattle never has a long lull by chance.
+        var hits = (int)(hitsPerSecond * len);
+        var span = (len - 0.05f) / hits;
+        for (var i = 0; i < hits; i++)
         {
-            var at = r.Range(0f, len - 0.05f);
+            var at = (i + r.Value()) * span;
             var hz = r.Range(600f, 1800f) * pitch;
             s.Noise(r, at, 0.03f, Env.Perc(0.0003f, 0.005f), r.Range(0.3f, 1f), FilterKind.BandPass, Sweep.Fixed(hz * 2), 3)
              .Tone(Wave.Triangle, hz, at, 0.04f, Env.Perc(0.0005f, 0.008f), 0.3f);
@@ -46,17 +49,30 @@ public static class MachineSounds
     }
 
     /// <summary>Gears or a ratchet: fast, even clicks, slowing slightly.</summary>
-    public static Signal Gears(SynthRandom r, float dur = 0.8f, float clicksPerSecond = 18)
+    public static Signal Gears(SynthRandom r, float dur = 0.8f, float clicksPerSecond = 18, bool loop = false)
     {
+        if (loop)
+        {
+            // A whole number of evenly spaced clicks (a multiple of the 12-click pattern), so the loop repeats exactly.
+            var period = 1f / clicksPerSecond;
+            var clicks = Math.Max(12, (int)MathF.Round(dur * clicksPerSecond / 12) * 12);
+            const float tail = 0.05f;
+            var ls = new Signal(clicks * period + tail);
+            for (var k = 0; k < clicks; k++) Click(ls, k * period, k);
+            return ls.WrapTail(tail).Normalize(0.7f);
+        }
         var s = new Signal(dur);
         var t = 0f; var i = 0;
         while (t < dur - 0.03f)
         {
-            s.Noise(r, t, 0.02f, Env.Perc(0.0003f, 0.003f), i % 3 == 0 ? 1 : 0.6f, FilterKind.BandPass, Sweep.Fixed(1800 + (i % 4) * 250), 3)
-             .Tone(Wave.Sine, 320, t, 0.04f, Env.Perc(0.0005f, 0.01f), 0.3f);
+            Click(s, t, i);
             t += 1f / clicksPerSecond * (1 + 0.4f * t / dur); i++;
         }
         return s.Normalize(0.7f);
+
+        void Click(Signal into, float at, int n) =>
+            into.Noise(r, at, 0.02f, Env.Perc(0.0003f, 0.003f), n % 3 == 0 ? 1 : 0.6f, FilterKind.BandPass, Sweep.Fixed(1800 + (n % 4) * 250), 3)
+                .Tone(Wave.Sine, 320, at, 0.04f, Env.Perc(0.0005f, 0.01f), 0.3f);
     }
 
     /// <summary>An electric zap: crackling arcs over a mains buzz; <paramref name="rising"/> sweeps it up.</summary>
@@ -102,15 +118,18 @@ public static class MachineSounds
     }
 
     /// <summary>A machine failing: sputtering motor that coughs and winds down.</summary>
-    public static Signal Sputter(SynthRandom r, float dur = 1.4f)
+    public static Signal Sputter(SynthRandom r, float dur = 1.4f, bool loop = false)
     {
-        var pitch = Sweep.Exp(140, 45, dur);
-        var s = new Signal(dur)
-            .Tone(Wave.Saw, pitch, 0, dur, Env.Adsr(0.02f, 0.2f, 0.8f, 0.3f, dur), 0.6f)
-            .Noise(r, 0, dur, Env.Adsr(0.02f, 0.2f, 0.8f, 0.3f, dur), 0.4f, FilterKind.BandPass, Sweep.Fixed(1200), 1);
+        var len = loop ? dur + 0.2f : dur;
+        var pitch = loop ? Sweep.Vibrato(Sweep.Fixed(85), 0.7f, 0.08f) : Sweep.Exp(140, 45, len);
+        var env = loop ? Env.Gate(len, 0.001f) : Env.Adsr(0.02f, 0.2f, 0.8f, 0.3f, len);
+        var s = new Signal(len)
+            .Tone(Wave.Saw, pitch, 0, len, env, 0.6f)
+            .Noise(r, 0, len, env, 0.4f, FilterKind.BandPass, Sweep.Fixed(1200), 1);
         s.Tremolo(9, 0.9f);
-        for (var i = 0; i < 5; i++)
-            s.Noise(r, r.Range(0f, dur - 0.1f), 0.08f, Env.Perc(0.001f, 0.02f), 0.8f, FilterKind.LowPass, Sweep.Fixed(1500));
-        return s.Filter(FilterKind.LowPass, 2500).Drive(2).FadeEdges(0.01f, 0.1f).Normalize(0.7f);
+        for (var i = 0; i < 4 * len; i++)
+            s.Noise(r, r.Range(0f, len - 0.1f), 0.08f, Env.Perc(0.001f, 0.02f), 0.8f, FilterKind.LowPass, Sweep.Fixed(1500));
+        s.Filter(FilterKind.LowPass, 2500).Drive(2);
+        return (loop ? s.MakeLoop(0.2f) : s.FadeEdges(0.01f, 0.1f)).Normalize(0.7f);
     }
 }

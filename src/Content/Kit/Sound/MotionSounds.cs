@@ -25,13 +25,15 @@ public static class MotionSounds
     }
 
     /// <summary>Something spinning: whooshes repeating at <paramref name="turnsPerSecond"/>.</summary>
-    public static Signal Spin(SynthRandom r, float dur = 1f, float turnsPerSecond = 6, float cutoff = 900, float body = 0)
+    public static Signal Spin(SynthRandom r, float dur = 1f, float turnsPerSecond = 6, float cutoff = 900, float body = 0, bool loop = false)
     {
-        var s = new Signal(dur)
-            .Noise(r, 0, dur, Env.Adsr(0.08f, 0.1f, 0.8f, 0.25f, dur), 1, FilterKind.BandPass, Sweep.Vibrato(Sweep.Fixed(cutoff), turnsPerSecond, 0.45f), 2);
+        var len = loop ? dur + 0.2f : dur;
+        var env = loop ? Env.Gate(len, 0.001f) : Env.Adsr(0.08f, 0.1f, 0.8f, 0.25f, len);
+        var s = new Signal(len)
+            .Noise(r, 0, len, env, 1, FilterKind.BandPass, Sweep.Vibrato(Sweep.Fixed(cutoff), turnsPerSecond, 0.45f), 2);
         s.Tremolo(turnsPerSecond, 0.6f);
-        if (body > 0) s.Tone(Wave.Triangle, Sweep.Vibrato(Sweep.Fixed(70), turnsPerSecond, 0.1f), 0, dur, Env.Adsr(0.1f, 0.1f, 0.8f, 0.25f, dur), body);
-        return s.Normalize(0.65f);
+        if (body > 0) s.Tone(Wave.Triangle, Sweep.Vibrato(Sweep.Fixed(70), turnsPerSecond, 0.1f), 0, len, env, body);
+        return (loop ? s.MakeLoop(0.2f) : s).Normalize(0.65f);
     }
 
     /// <summary>Paper rustling: dense, crackly bandpassed grains.</summary>

@@ -1,10 +1,9 @@
-using System.Collections;
-
 namespace KitchenDays.Game;
 
 /// <summary>
-/// Shows a balance that counts from the last shown value to the new one on game time. A newer count replaces
-/// a running one and starts again from the value of the last count that finished.
+/// Shows a balance that counts from the last shown value to the new one on game time (a tween, so it goes on
+/// while the label is hidden). A newer count replaces a running one and starts again from the value of the
+/// last count that finished.
 /// </summary>
 public class LabelCurrencyTween : Behaviour
 {
@@ -14,8 +13,6 @@ public class LabelCurrencyTween : Behaviour
     public Text? label;
     public int lastValue;
     public bool isTweenEnabled;
-
-    Coroutine? count;
 
     protected override void Awake()
     {
@@ -31,7 +28,11 @@ public class LabelCurrencyTween : Behaviour
 
     protected override void OnEnable() => GlideCurrency(defaultDuration);
 
-    protected override void OnDestroy() => EventManager.Instance.RemoveListener<OnCurrencyChange>(OnCurrencyChange);
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.RemoveListener<OnCurrencyChange>(OnCurrencyChange);
+        DOTween.Kill(GetInstanceID());
+    }
 
     public void OnCurrencyChange(OnCurrencyChange change) => GlideCurrency(defaultDuration);
 
@@ -42,30 +43,18 @@ public class LabelCurrencyTween : Behaviour
         if (!isTweenEnabled) return;
         try
         {
-            if (count != null) StopCoroutine(count);
-            count = null;
-            if (!isActiveAndEnabled) return;
-            count = StartCoroutine(Count(lastValue, CurrencySystem.GetCurrency(type), duration));
+            // The label's own count (id = its instance id); a killed count leaves lastValue alone.
+            int id = GetInstanceID();
+            DOTween.Kill(id);
+            DOVirtual.Int(lastValue, CurrencySystem.GetCurrency(type), duration, Show)
+                .SetDelay(delay)
+                .SetId(id)
+                .OnComplete(() => lastValue = CurrencySystem.GetCurrency(type));
         }
         catch (Exception)
         {
             // A label that cannot count keeps its text; the balance itself is safe in the store.
         }
-    }
-
-    IEnumerator Count(int from, int to, float duration)
-    {
-        if (delay > 0) yield return new WaitForSeconds(delay);
-        float elapsed = 0;
-        while (elapsed < duration)
-        {
-            Show((int)(from + Math.Round((to - (double)from) * UiEase.OutQuad(elapsed / duration))));
-            yield return null;
-            elapsed += Time.deltaTime;
-        }
-        Show(to);
-        lastValue = CurrencySystem.GetCurrency(type);
-        count = null;
     }
 
     void Show(int value)

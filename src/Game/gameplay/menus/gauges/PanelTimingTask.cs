@@ -1,0 +1,69 @@
+namespace KitchenDays.Game;
+
+/// <summary>A moving counter against a medium and a perfect zone, with an effect when the player stops it.</summary>
+public class PanelTimingTask : Behaviour
+{
+    public ParticleSystem? VfxWhenSelect;
+    public Image? FailImage;
+    public Image? MediumImage;
+    public Image? PerfectImage;
+    public Image? Couter;
+    public GameObject? Tutorial;
+    public Transform? FirstPos;
+    public Transform? LastPos;
+    public Sprite? GoodEmoji;
+    public Sprite? BadEmoji;
+    public float failWidth;
+
+    protected override void Awake()
+    {
+        if (FailImage != null) failWidth = FailImage.rectTransform.rect.width;
+    }
+
+    public void ChangeCouterValue(float current, float totalValue) => GaugeMath.PlaceAlong(Couter?.transform, FirstPos, LastPos, current, totalValue);
+
+    /// <summary>Slides both zones to their fractions of the bar over 1.25 s; each step moves the edges the eased fraction of what is left.</summary>
+    public void Init(float perfectStart, float perfectEnd, float MediumStart, float MediumEnd)
+    {
+        DOVirtual.Float(0, 1, 1.25f, t =>
+        {
+            t = Math.Clamp(t, 0, 1);
+            Approach(PerfectImage, failWidth * perfectStart, -failWidth * (1 - perfectEnd), t);
+            Approach(MediumImage, failWidth * MediumStart, -failWidth * (1 - MediumEnd), t);
+        }).SetEase(Ease.InOutSine).SetTarget(this);
+    }
+
+    static void Approach(Image? zone, float left, float right, float t)
+    {
+        if (zone == null) return;
+        var rt = zone.rectTransform;
+        var min = rt.offsetMin;
+        var max = rt.offsetMax;
+        rt.offsetMin = new Vector2(min.X + (left - min.X) * t, min.Y);
+        rt.offsetMax = new Vector2(max.X + (right - max.X) * t, max.Y);
+    }
+
+    public void SelectValue()
+    {
+        if (Tutorial != null) Tutorial.SetActive(false);
+        VfxWhenSelect?.Play();
+        if (Couter == null) return;
+        var t = Couter.transform;
+        DOTween.Sequence()
+            .Append(t.DOScale(1.5f, 0.3f).SetEase(Ease.InOutSine))
+            .Append(t.DOScale(1f, 0.3f).SetEase(Ease.InOutSine))
+            .SetTarget(this);
+    }
+
+    public void SetGood()
+    {
+        if (Couter != null) Couter.sprite = GoodEmoji;
+    }
+
+    public void SetBad()
+    {
+        if (Couter != null) Couter.sprite = BadEmoji;
+    }
+
+    protected override void OnDestroy() => DOTween.Kill(this);
+}
