@@ -61,6 +61,7 @@ public sealed class UiRenderer : IDisposable
             {
                 case Image img: DrawImage(img); break;
                 case Text txt: DrawText(txt); break;
+                case RawImage raw: DrawRaw(raw); break;
             }
             if (clipped) RL.Raylib.EndScissorMode();
         }
@@ -113,6 +114,18 @@ public sealed class UiRenderer : IDisposable
         var pu = img.isFilled ? new Rect(uv.x + (part.x - full.x) / full.width * uv.width, uv.y + (part.y - full.y) / full.height * uv.height,
             part.width / full.width * uv.width, part.height / full.height * uv.height) : uv;
         Quad(tex, o, ax, ay, part, pu, rgba);
+    }
+
+    /// <summary>A texture as it is (a camera's render texture, a loaded picture), through its UV rectangle.</summary>
+    void DrawRaw(RawImage raw)
+    {
+        var color = raw.GetDrawColor();
+        if (color.a <= 0.001f) return;
+        raw.rectTransform.GetWorldCorners(_corners);
+        var o = new Vector2(_corners[0].X, _corners[0].Y);
+        var ax = new Vector2(_corners[3].X, _corners[3].Y) - o;
+        var ay = new Vector2(_corners[1].X, _corners[1].Y) - o;
+        Quad(_textures.Get(raw.texture), o, ax, ay, new Rect(0, 0, 1, 1), raw.uvRect, Rgba(color));
     }
 
     static Rect SpriteUv(Sprite s)
