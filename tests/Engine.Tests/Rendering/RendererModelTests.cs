@@ -18,6 +18,16 @@ public class RendererModelTests
     }
 
     [Fact]
+    public void Cameras_drawing_into_textures_go_first_so_the_screen_shows_this_frame()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var main = new GameObject("main").AddComponent<Camera>(); main.depth = -5;
+        var picture = new GameObject("picture").AddComponent<Camera>(); picture.depth = 3;
+        picture.targetTexture = new RenderTexture(8, 8, 0);
+        Assert.Equal(["picture", "main"], host.GetSystem<RenderRegistry>().CamerasInOrder().Select(c => c.name));
+    }
+
+    [Fact]
     public void Renderers_register_while_enabled_and_active()
     {
         using var host = new GameHost(HostOptions.ForTests());
