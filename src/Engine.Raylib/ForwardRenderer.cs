@@ -143,7 +143,11 @@ public sealed class ForwardRenderer : IDisposable
         _lit.Set("unlit", m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
         _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
         bool twoSided = m.HasProperty(CullId) && m.GetFloat(CullId) < 0.5f;
+        // A negative scale mirrors the winding: cull the other side so the outside still shows.
+        bool mirrored = it.localToWorld.GetDeterminant() < 0;
+        _lit.Set("mirrored", mirrored ? 1f : 0f);
         if (twoSided) RL.Rlgl.DisableBackfaceCulling();
+        else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(0); }
         var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
         foreach (var part in _meshes.Get(it.mesh))
         {
@@ -152,6 +156,7 @@ public sealed class ForwardRenderer : IDisposable
             drawCalls++;
         }
         if (twoSided) RL.Rlgl.EnableBackfaceCulling();
+        else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
     }
 
     Matrix4x4 DrawShadows(Vector3 sunGl)

@@ -22,6 +22,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     readonly Dictionary<SpriteRenderer, Material> _spriteMaterials = new(ReferenceEqualityComparer.Instance);
     static readonly Material DefaultMaterial = Material.Lit(new Color(0.9f, 0.9f, 0.9f), "default");
     readonly Dictionary<ParticleSystemRenderer, (Mesh mesh, Material material)> _particles = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<ParticleSystemRenderer, (Mesh mesh, Material material)> _trails = new(ReferenceEqualityComparer.Instance);
     Texture2D? _softDot;
     long _frame;
 
@@ -52,6 +53,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         foreach (var r in _spriteMaterials.Keys.Where(r => r == null).ToList()) _spriteMaterials.Remove(r);
         foreach (var r in _particles.Keys.Where(r => r == null).ToList()) _particles.Remove(r);
+        foreach (var r in _trails.Keys.Where(r => r == null).ToList()) _trails.Remove(r);
         foreach (var sp in _spriteMeshes.Keys.Where(sp => sp == null).ToList()) _spriteMeshes.Remove(sp);
     }
 
@@ -202,6 +204,19 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         float cap = r.maxParticleSize * 2 * dist * MathF.Tan(cam.fieldOfView * MathF.PI / 360);
         ParticleBillboards.Build(system, Vector3.Transform(Vector3.UnitX, rot), Vector3.Transform(Vector3.UnitY, rot), entry.mesh, cap);
         _items.Add(new RenderItem(entry.mesh, 0, entry.material, Matrix4x4.Identity, false, r.sortingOrder));
+
+        if (!system.trails.enabled) return;
+        if (!_trails.TryGetValue(r, out var trail))
+        {
+            trail = (new Mesh("particle trails"), new Material(Shader.Find(Shader.ParticleName)) { name = "particle trails" });
+            trail.material.transparent = true;
+            trail.material.SetFloat("_Cull", 0);
+            _trails[r] = trail;
+        }
+        trail.material.mainTexture = r.trailMaterial?.mainTexture;
+        trail.material.color = r.trailMaterial?.color ?? entry.material.color;
+        ParticleTrails.Build(system, cam.transform.position, trail.mesh);
+        if (trail.mesh.vertexCount > 0) _items.Add(new RenderItem(trail.mesh, 0, trail.material, Matrix4x4.Identity, false, r.sortingOrder));
     }
 
     /// <summary>A round dot that fades to nothing at its edge: the default particle look.</summary>

@@ -26,7 +26,8 @@ public static class RenderCheckScene
         var red = new Material(Shader.Unlit) { color = Color.red };
         var blue = new Material(Shader.Unlit) { color = Color.blue };
         var top = MeshObject.Create(s, "top", Shapes.Quad(8, 4), new Vector3(0, 2, -0.1f), 0, red);
-        MeshObject.Create(s, "bottom", Shapes.Quad(8, 4), new Vector3(0, -2, 0), 0, blue);
+        // Mirrored on purpose: a negative scale must not make the quad vanish.
+        MeshObject.Create(s, "bottom", Shapes.Quad(8, 4), new Vector3(0, -2, 0), 0, blue).transform.localScale = new Vector3(-1, 1, 1);
         var live = s.Create<Camera>("picture camera");
         live.transform.position = new Vector3(0, 0, -3);
         live.clearFlags = CameraClearFlags.SolidColor;

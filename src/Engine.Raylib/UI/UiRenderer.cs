@@ -47,26 +47,40 @@ public sealed class UiRenderer : IDisposable
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.DisableBackfaceCulling();
         RL.Rlgl.DisableDepthTest();
+        // Nothing of the UI spills into the letterbox bars.
+        var viewRect = new Rect(0, 0, UiSpace.ReferenceWidth, UiSpace.ReferenceHeight);
+        Scissor(viewRect);
         foreach (var g in _graphics)
         {
             if (g == null) continue;
             bool clipped = g.TryGetClipRect(out var clip);
-            if (clipped)
-            {
-                var a = ToWindow(new Vector2(clip.xMin, clip.yMax));
-                var b = ToWindow(new Vector2(clip.xMax, clip.yMin));
-                RL.Raylib.BeginScissorMode((int)a.X, (int)a.Y, Math.Max(0, (int)(b.X - a.X)), Math.Max(0, (int)(b.Y - a.Y)));
-            }
+            if (clipped) Scissor(Intersect(clip, viewRect));
             switch (g)
             {
                 case Image img: DrawImage(img); break;
                 case Text txt: DrawText(txt); break;
                 case RawImage raw: DrawRaw(raw); break;
             }
-            if (clipped) RL.Raylib.EndScissorMode();
+            if (clipped) Scissor(viewRect);
         }
+        RL.Raylib.EndScissorMode();
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Clips drawing to a canvas-space rectangle.</summary>
+    void Scissor(Rect canvas)
+    {
+        var a = ToWindow(new Vector2(canvas.xMin, canvas.yMax));
+        var b = ToWindow(new Vector2(canvas.xMax, canvas.yMin));
+        RL.Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), Math.Max(0, (int)MathF.Ceiling(b.X - a.X)), Math.Max(0, (int)MathF.Ceiling(b.Y - a.Y)));
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = MathF.Max(a.xMin, b.xMin), y0 = MathF.Max(a.yMin, b.yMin);
+        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
+        return new Rect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
     Vector2 ToWindow(Vector2 canvas) => new(_view.x + canvas.X * _scale, _windowHeight - (_view.y + canvas.Y * _scale));

@@ -147,6 +147,40 @@ public class RendererModelTests
     }
 
     [Fact]
+    public void Particle_trails_stretch_back_along_the_motion_and_skip_resting_particles()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var moving = new GameObject("fx").AddComponent<ParticleSystem>();
+        moving.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        moving.main.startSpeed = 2f;
+        moving.main.startLifetime = 1f;
+        moving.main.startSize = 0.1f;
+        moving.trails.enabled = true;
+        moving.trails.lifetime = 0.25f;
+        moving.Emit(1);
+        var p = moving.particles[0];
+        var viewer = p.position + new Vector3(0, 0, -5) + Vector3.UnitX;
+        var mesh = new Mesh();
+        ParticleTrails.Build(moving, viewer, mesh);
+        var v = mesh.vertices; var idx = mesh.triangles;
+        Assert.Equal(4, v.Length);
+        var head = (v[0] + v[1]) / 2; var tail = (v[2] + v[3]) / 2;
+        Assert.Equal(2f * 0.25f * 1f, Vector3.Distance(head, tail), 3);
+        Assert.True(Vector3.Dot(tail - head, p.velocity) < 0, "the tail lies behind the particle");
+        for (int i = 0; i < idx.Length; i += 3)
+        {
+            var face = Vector3.Cross(v[idx[i + 1]] - v[idx[i]], v[idx[i + 2]] - v[idx[i]]);
+            Assert.True(Vector3.Dot(face, viewer - v[idx[i]]) > 0, "clockwise towards the viewer");
+        }
+
+        var resting = new GameObject("still").AddComponent<ParticleSystem>();
+        resting.main.startSpeed = 0f;
+        resting.Emit(3);
+        ParticleTrails.Build(resting, viewer, mesh);
+        Assert.Equal(0, mesh.vertexCount);
+    }
+
+    [Fact]
     public void Sprite_bounds_follow_the_pivot()
     {
         using var host = new GameHost(HostOptions.ForTests());
