@@ -15,6 +15,8 @@ public static class GameContent
         Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
+        Add(AdsSampleScene.Name, AdsSampleScene.Build);
+        Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
     }
 
     static void Add(string name, Action<SceneBuilder> build)
