@@ -191,7 +191,10 @@ sealed class PanelRig : IDisposable
         var root = GameObject.CreateTemplate("NewIngredientCongratMenu");
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<NewIngredientCongratMenu>();
-        menu.CloseButton = new GameObject("close", root.transform).AddComponent<Button>();
+        var close = new GameObject("close", root.transform);
+        Rect(close, new Vector2(800, 1700), new Vector2(150, 150));
+        close.AddComponent<Image>();
+        menu.CloseButton = close.AddComponent<Button>();
         menu.SpawnPoint = new GameObject("spawn", root.transform).transform;
         menu.SpawnPoint.position = new Vector3(1, 2, 3);
         menu.anim = root.AddComponent<Animator>();
