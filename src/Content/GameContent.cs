@@ -15,6 +15,7 @@ public static class GameContent
         Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
+        Add(GamePlayScene.Name, GamePlayScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)
