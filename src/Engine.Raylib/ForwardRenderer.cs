@@ -49,7 +49,11 @@ public sealed class ForwardRenderer : IDisposable
         var sunGl = GlMatrices.ToGl(Vector3.Normalize(light.sunDirection));
 
         _opaque.Clear(); _transparent.Clear();
-        foreach (var it in items) (it.material.isTransparent ? _transparent : _opaque).Add(it);
+        foreach (var it in items)
+        {
+            if (!it.material.isTransparent) _opaque.Add(it);
+            else if (it.inView) _transparent.Add(it);
+        }
 
         bool shadows = light.shadows && _shadow.valid && _opaque.Count > 0;
         Matrix4x4 shadowMatrix = Matrix4x4.Identity;
@@ -95,7 +99,7 @@ public sealed class ForwardRenderer : IDisposable
 
         // Opaque: group by material so uniforms change less often.
         _opaque.Sort((a, b) => a.material.GetHashCode().CompareTo(b.material.GetHashCode()));
-        foreach (var it in _opaque) DrawLit(it);
+        foreach (var it in _opaque) if (it.inView) DrawLit(it);
 
         if (_transparent.Count > 0)
         {
@@ -107,7 +111,12 @@ public sealed class ForwardRenderer : IDisposable
                 var c = Vector3.Transform(_transparent[i].mesh.bounds.center, _transparent[i].localToWorld);
                 _distances.Add(Vector3.DistanceSquared(c, cam.position));
             }
-            Array.Sort(order, (a, b) => _distances[b].CompareTo(_distances[a]));
+            // Sorting order first (sprites and effects ask to be on top), then farthest first.
+            Array.Sort(order, (a, b) =>
+            {
+                int byOrder = _transparent[a].sortingOrder.CompareTo(_transparent[b].sortingOrder);
+                return byOrder != 0 ? byOrder : _distances[b].CompareTo(_distances[a]);
+            });
             RL.Rlgl.DisableDepthMask();
             RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
             foreach (int i in order) DrawLit(_transparent[i]);
@@ -134,7 +143,11 @@ public sealed class ForwardRenderer : IDisposable
         _lit.Set("unlit", m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
         _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
         bool twoSided = m.HasProperty(CullId) && m.GetFloat(CullId) < 0.5f;
+        // A negative scale mirrors the winding: cull the other side so the outside still shows.
+        bool mirrored = it.localToWorld.GetDeterminant() < 0;
+        _lit.Set("mirrored", mirrored ? 1f : 0f);
         if (twoSided) RL.Rlgl.DisableBackfaceCulling();
+        else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(0); }
         var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
         foreach (var part in _meshes.Get(it.mesh))
         {
@@ -143,6 +156,7 @@ public sealed class ForwardRenderer : IDisposable
             drawCalls++;
         }
         if (twoSided) RL.Rlgl.EnableBackfaceCulling();
+        else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
     }
 
     Matrix4x4 DrawShadows(Vector3 sunGl)

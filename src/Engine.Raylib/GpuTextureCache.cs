@@ -12,10 +12,24 @@ public sealed class GpuTextureCache : IDisposable
         public RL.Texture2D texture;
         public RL.RenderTexture2D target;
         public bool isTarget;
+        public long lastFrame;
     }
 
     readonly Dictionary<Texture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     RL.Texture2D _white;
+    long _frame;
+
+    /// <summary>Frees GPU copies not used for ten seconds (their CPU pixels remain; a render texture whose only copy is on the GPU stays).</summary>
+    public void NextFrame()
+    {
+        _frame++;
+        if (_frame % 600 != 0) return;
+        foreach (var kv in _entries.Where(kv => _frame - kv.Value.lastFrame > 600 && !(kv.Key is RenderTexture { gpuAhead: true }) && !ReferenceEquals(kv.Key, Texture2D.whiteTexture)).ToList())
+        {
+            Free(kv.Value);
+            _entries.Remove(kv.Key);
+        }
+    }
 
     public RL.Texture2D White
     {
@@ -77,6 +91,7 @@ public sealed class GpuTextureCache : IDisposable
     Entry EntryOf(Texture t)
     {
         if (!_entries.TryGetValue(t, out var e)) _entries[t] = e = new Entry();
+        e.lastFrame = _frame;
         return e;
     }
 

@@ -22,7 +22,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     readonly Dictionary<SpriteRenderer, Material> _spriteMaterials = new(ReferenceEqualityComparer.Instance);
     static readonly Material DefaultMaterial = Material.Lit(new Color(0.9f, 0.9f, 0.9f), "default");
     readonly Dictionary<ParticleSystemRenderer, (Mesh mesh, Material material)> _particles = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<ParticleSystemRenderer, (Mesh mesh, Material material)> _trails = new(ReferenceEqualityComparer.Instance);
     Texture2D? _softDot;
+    long _frame;
 
     /// <summary>Where the view sits in the window this frame (set by the window loop).</summary>
     public ViewportLayout view { get; set; } = new(0, 0, 540, 960);
@@ -36,12 +38,23 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         var reg = host.GetSystem<RenderRegistry>();
         _meshes.NextFrame();
+        _textures.NextFrame();
+        if (++_frame % 600 == 0) ForgetDestroyed();
         lastDrawCalls = 0;
         foreach (var cam in reg.CamerasInOrder())
         {
             DrawCamera(reg, cam);
             lastDrawCalls += _forward.drawCalls;
         }
+    }
+
+    /// <summary>Drops what was kept for renderers and sprites that no longer exist.</summary>
+    void ForgetDestroyed()
+    {
+        foreach (var r in _spriteMaterials.Keys.Where(r => r == null).ToList()) _spriteMaterials.Remove(r);
+        foreach (var r in _particles.Keys.Where(r => r == null).ToList()) _particles.Remove(r);
+        foreach (var r in _trails.Keys.Where(r => r == null).ToList()) _trails.Remove(r);
+        foreach (var sp in _spriteMeshes.Keys.Where(sp => sp == null).ToList()) _spriteMeshes.Remove(sp);
     }
 
     void DrawCamera(RenderRegistry reg, Camera cam)
@@ -118,7 +131,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             switch (r)
             {
                 case MeshRenderer mr:
-                    AddMesh(mr.drawnMesh, r, r.transform.localToWorldMatrix);
+                    AddMesh(mr.drawnMesh, r, r.transform.localToWorldMatrix, InView(cam, mr));
                     break;
                 case SkinnedMeshRenderer sr:
                     AddMesh(sr.MeshForDrawing(), r, r.transform.localToWorldMatrix);
@@ -136,14 +149,24 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         }
     }
 
-    void AddMesh(Mesh? mesh, Renderer r, Matrix4x4 world)
+    void AddMesh(Mesh? mesh, Renderer r, Matrix4x4 world, bool inView = true)
     {
         if (mesh == null || mesh.vertexCount == 0) return;
+        if (!inView && !r.castShadows) return;
         for (int s = 0; s < mesh.subMeshCount; s++)
         {
             var m = r.MaterialFor(s) ?? DefaultMaterial;
-            _items.Add(new RenderItem(mesh, s, m, world, r.castShadows));
+            _items.Add(new RenderItem(mesh, s, m, world, r.castShadows, r.sortingOrder, inView));
         }
+    }
+
+    /// <summary>Whether the renderer's bounding sphere touches the camera's view volume.</summary>
+    static bool InView(Camera cam, Renderer r)
+    {
+        var b = r.bounds;
+        var c = Vector3.Transform(b.center, cam.worldToCameraMatrix);
+        float radius = b.extents.Length();
+        return FrustumTest.SphereInView(c, radius, cam.fieldOfView, cam.aspect, cam.nearClipPlane, cam.farClipPlane, cam.orthographic, cam.orthographicSize);
     }
 
     void AddSprite(SpriteRenderer r)
@@ -159,7 +182,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         mat.mainTexture = sprite.texture;
         mat.color = r.color * (r.sharedMaterial?.color ?? Color.white);
         var flip = Matrix4x4.CreateScale(r.flipX ? -1 : 1, r.flipY ? -1 : 1, 1);
-        _items.Add(new RenderItem(mesh, 0, mat, flip * r.transform.localToWorldMatrix, false));
+        _items.Add(new RenderItem(mesh, 0, mat, flip * r.transform.localToWorldMatrix, false, r.sortingOrder));
     }
 
     void AddParticles(ParticleSystemRenderer r, Camera cam)
@@ -180,7 +203,20 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         float dist = MathF.Max(cam.nearClipPlane, Vector3.Distance(cam.transform.position, r.transform.position));
         float cap = r.maxParticleSize * 2 * dist * MathF.Tan(cam.fieldOfView * MathF.PI / 360);
         ParticleBillboards.Build(system, Vector3.Transform(Vector3.UnitX, rot), Vector3.Transform(Vector3.UnitY, rot), entry.mesh, cap);
-        _items.Add(new RenderItem(entry.mesh, 0, entry.material, Matrix4x4.Identity, false));
+        _items.Add(new RenderItem(entry.mesh, 0, entry.material, Matrix4x4.Identity, false, r.sortingOrder));
+
+        if (!system.trails.enabled) return;
+        if (!_trails.TryGetValue(r, out var trail))
+        {
+            trail = (new Mesh("particle trails"), new Material(Shader.Find(Shader.ParticleName)) { name = "particle trails" });
+            trail.material.transparent = true;
+            trail.material.SetFloat("_Cull", 0);
+            _trails[r] = trail;
+        }
+        trail.material.mainTexture = r.trailMaterial?.mainTexture;
+        trail.material.color = r.trailMaterial?.color ?? entry.material.color;
+        ParticleTrails.Build(system, cam.transform.position, trail.mesh);
+        if (trail.mesh.vertexCount > 0) _items.Add(new RenderItem(trail.mesh, 0, trail.material, Matrix4x4.Identity, false, r.sortingOrder));
     }
 
     /// <summary>A round dot that fades to nothing at its edge: the default particle look.</summary>
@@ -239,7 +275,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         finally { RL.Raylib.UnloadImage(image); }
     }
 
-    public void Release(RenderTexture texture) => _textures.Release(texture);
+    public void Release(Texture texture) => _textures.Release(texture);
 
     /// <summary>The current window content as RGBA rows, top row first (as PNG files store them).</summary>
     public static unsafe (byte[] rgba, int width, int height) CaptureScreen()

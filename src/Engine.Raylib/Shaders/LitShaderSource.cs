@@ -55,6 +55,7 @@ static class LitShaderSource
         uniform float useShadow;
         uniform float shadowTexel;
         uniform float unlit;
+        uniform float mirrored;      // 1 when the model matrix mirrors: GL sees its front faces as back faces
         out vec4 finalColor;
 
         vec3 toLinear(vec3 c) { return pow(c, vec3(2.2)); }
@@ -85,7 +86,7 @@ static class LitShaderSource
             if (unlit > 0.5) { finalColor = albedo; return; }
             vec3 base = toLinear(albedo.rgb);
             vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
+            if (gl_FrontFacing == (mirrored > 0.5)) n = -n;
             vec3 v = normalize(viewPosition - fragPosition);
             vec3 l = normalize(sunDirection);
             float ndl = dot(n, l);

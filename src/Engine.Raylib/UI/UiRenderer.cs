@@ -47,25 +47,40 @@ public sealed class UiRenderer : IDisposable
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.DisableBackfaceCulling();
         RL.Rlgl.DisableDepthTest();
+        // Nothing of the UI spills into the letterbox bars.
+        var viewRect = new Rect(0, 0, UiSpace.ReferenceWidth, UiSpace.ReferenceHeight);
+        Scissor(viewRect);
         foreach (var g in _graphics)
         {
             if (g == null) continue;
             bool clipped = g.TryGetClipRect(out var clip);
-            if (clipped)
-            {
-                var a = ToWindow(new Vector2(clip.xMin, clip.yMax));
-                var b = ToWindow(new Vector2(clip.xMax, clip.yMin));
-                RL.Raylib.BeginScissorMode((int)a.X, (int)a.Y, Math.Max(0, (int)(b.X - a.X)), Math.Max(0, (int)(b.Y - a.Y)));
-            }
+            if (clipped) Scissor(Intersect(clip, viewRect));
             switch (g)
             {
                 case Image img: DrawImage(img); break;
                 case Text txt: DrawText(txt); break;
+                case RawImage raw: DrawRaw(raw); break;
             }
-            if (clipped) RL.Raylib.EndScissorMode();
+            if (clipped) Scissor(viewRect);
         }
+        RL.Raylib.EndScissorMode();
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Clips drawing to a canvas-space rectangle.</summary>
+    void Scissor(Rect canvas)
+    {
+        var a = ToWindow(new Vector2(canvas.xMin, canvas.yMax));
+        var b = ToWindow(new Vector2(canvas.xMax, canvas.yMin));
+        RL.Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), Math.Max(0, (int)MathF.Ceiling(b.X - a.X)), Math.Max(0, (int)MathF.Ceiling(b.Y - a.Y)));
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = MathF.Max(a.xMin, b.xMin), y0 = MathF.Max(a.yMin, b.yMin);
+        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
+        return new Rect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
     Vector2 ToWindow(Vector2 canvas) => new(_view.x + canvas.X * _scale, _windowHeight - (_view.y + canvas.Y * _scale));
@@ -113,6 +128,18 @@ public sealed class UiRenderer : IDisposable
         var pu = img.isFilled ? new Rect(uv.x + (part.x - full.x) / full.width * uv.width, uv.y + (part.y - full.y) / full.height * uv.height,
             part.width / full.width * uv.width, part.height / full.height * uv.height) : uv;
         Quad(tex, o, ax, ay, part, pu, rgba);
+    }
+
+    /// <summary>A texture as it is (a camera's render texture, a loaded picture), through its UV rectangle.</summary>
+    void DrawRaw(RawImage raw)
+    {
+        var color = raw.GetDrawColor();
+        if (color.a <= 0.001f) return;
+        raw.rectTransform.GetWorldCorners(_corners);
+        var o = new Vector2(_corners[0].X, _corners[0].Y);
+        var ax = new Vector2(_corners[3].X, _corners[3].Y) - o;
+        var ay = new Vector2(_corners[1].X, _corners[1].Y) - o;
+        Quad(_textures.Get(raw.texture), o, ax, ay, new Rect(0, 0, 1, 1), raw.uvRect, Rgba(color));
     }
 
     static Rect SpriteUv(Sprite s)

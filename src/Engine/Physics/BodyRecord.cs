@@ -29,9 +29,12 @@ internal sealed class BodyRecord
         this.body = body;
         this.rigidbody = rigidbody;
         this.transform = transform;
+        _hasBody = !ReferenceEquals(rigidbody, null);
     }
 
-    public bool isStatic => rigidbody is null;
+    readonly bool _hasBody;
+
+    public bool isStatic => !_hasBody;
 
     public Vector3 BodyOrigin() => body.Position.ToV() - Vector3.Transform(com, body.Orientation.ToQ());
 

@@ -67,7 +67,8 @@ public abstract partial class Collider : Component
     {
         get
         {
-            if (_body is { rigidbody: { } rb }) return rb;
+            var rb = _body?.rigidbody;
+            if (rb != null) return rb;
             return PhysicsWorld.FindBodyAbove(transform);
         }
     }

@@ -9,8 +9,9 @@ public partial class Collision
 
     /// <summary>The collider that was hit (the other one).</summary>
     public Collider collider { get; internal set; } = null!;
-    public GameObject gameObject => collider.gameObject;
-    public Transform transform => collider.transform;
+    /// <summary>The object hit: the other body's object when the collider is part of a body, else the collider's own.</summary>
+    public GameObject gameObject => rigidbody != null ? rigidbody.gameObject : collider.gameObject;
+    public Transform transform => gameObject.transform;
     /// <summary>The other collider's body; null for a static collider.</summary>
     public Rigidbody? rigidbody { get; internal set; }
     /// <summary>The receiver's own collider of this contact pair.</summary>

@@ -68,7 +68,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
         if ((cd.UsageMask & ContactData.MaskContactAll) == 0) return;
         var ca = world.ColliderOf(cd.Key.Key1);
         var cb = world.ColliderOf(cd.Key.Key2);
-        if (ca is null || cb is null) return;
+        if (ca == null || cb == null) return;
         var (c1, c2) = ReferenceEquals(ca._body?.body, arbiter.Body1) ? (ca, cb) : (cb, ca);
         if (!world.CanTouch(c1, c2))
         {
@@ -131,7 +131,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
         var go = self.gameObject;
         var rbGo = self._body?.rigidbody?.gameObject;
         if (Receives(go)) events.Add(new PhysicsEvent(kind, go, Build(self, other, side)));
-        if (rbGo is not null && !ReferenceEquals(rbGo, go) && Receives(rbGo))
+        if (rbGo != null && !ReferenceEquals(rbGo, go) && Receives(rbGo))
             events.Add(new PhysicsEvent(kind, rbGo, Build(self, other, side)));
     }
 
@@ -170,7 +170,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
     {
         if (Receives(c.gameObject)) return true;
         var rbGo = c._body?.rigidbody?.gameObject;
-        return rbGo is not null && Receives(rbGo);
+        return rbGo != null && Receives(rbGo);
     }
 
     static bool Receives(GameObject go) => HookReceivers.Wants(go, Hooks.CollisionEnter | Hooks.CollisionStay | Hooks.CollisionExit);

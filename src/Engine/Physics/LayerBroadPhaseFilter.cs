@@ -10,7 +10,7 @@ internal sealed class LayerBroadPhaseFilter(PhysicsWorld world) : IBroadPhaseFil
     {
         var a = world.ColliderOf(proxyA as RigidBodyShape);
         var b = world.ColliderOf(proxyB as RigidBodyShape);
-        if (a is null || b is null) return true;
+        if (a == null || b == null) return true;
         return world.CanTouch(a, b);
     }
 }

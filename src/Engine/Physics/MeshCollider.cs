@@ -29,7 +29,9 @@ public sealed class MeshCollider : Collider
     /// <summary>Like the original platform, a mesh collider without a mesh takes its object's mesh filter's mesh.</summary>
     void TakeFilterMesh()
     {
-        if (_mesh is null && GetComponent<MeshFilter>() is { sharedMesh: { } m }) _mesh = m;
+        if (_mesh is not null) return;
+        var filter = GetComponent<MeshFilter>();
+        if (filter != null) _mesh = filter.sharedMesh;
     }
 
     /// <summary>A mesh edited in place is picked up before the next step.</summary>

@@ -15,7 +15,7 @@ internal sealed class PhysicsQueries(PhysicsWorld world)
         collider = null!;
         if (proxy is not RigidBodyShape shape) return false;
         var c = world.ColliderOf(shape);
-        if (c is null || c.isDestroyed) return false;
+        if (c == null) return false;
         if (c.isTrigger && !hitTriggers) return false;
         if ((layerMask & (1 << (c.gameObject.layer & 31))) == 0) return false;
         collider = c;

@@ -49,7 +49,7 @@ internal sealed class PhysicsWorld : IDisposable
                 ref var cd = ref arbiter.Handle.Data;
                 var a = ColliderOf(cd.Key.Key1);
                 var b = ColliderOf(cd.Key.Key2);
-                if (a is null || b is null) continue;
+                if (a == null || b == null) continue;
                 // Bounce is settled when a contact is made, before this runs: it stays the larger of the two.
                 cd.Friction = MaterialCombiner.Friction(a.sharedMaterial, b.sharedMaterial);
             }
@@ -76,8 +76,14 @@ internal sealed class PhysicsWorld : IDisposable
     public bool CanTouch(Collider a, Collider b)
     {
         if (a.isTrigger || b.isTrigger) return false;
-        if (a._body?.rigidbody is { detectCollisions: false } || b._body?.rigidbody is { detectCollisions: false }) return false;
+        if (!Detects(a) || !Detects(b)) return false;
         return layers.Collides(a.gameObject.layer, b.gameObject.layer);
+    }
+
+    static bool Detects(Collider c)
+    {
+        var rb = c._body?.rigidbody;
+        return rb == null || rb.detectCollisions;
     }
 
     public Collider? ColliderOf(ulong shapeId) => _byShape.TryGetValue(shapeId, out var c) ? c : null;
@@ -169,7 +175,7 @@ internal sealed class PhysicsWorld : IDisposable
         for (var x = t; x is not null; x = x.parent)
         {
             var rb = x.gameObject.GetComponent<Rigidbody>();
-            if (rb is not null && rb._record is not null) return rb;
+            if (rb != null && rb._record is not null) return rb;
         }
         return null;
     }
@@ -294,7 +300,8 @@ internal sealed class PhysicsWorld : IDisposable
                 parts.Add((c, shape, c._relPos + Vector3.Transform(center, c._relRot), Quaternion.Normalize(c._relRot * rot)));
         }
 
-        record.com = record.rigidbody is { } rb ? rb.CustomCenterOfMass ?? SolidCentre(parts) : Vector3.Zero;
+        var rb = record.rigidbody;
+        record.com = rb != null ? rb.CustomCenterOfMass ?? SolidCentre(parts) : Vector3.Zero;
 
         foreach (var (c, shape, pos, rot) in parts)
         {
@@ -319,8 +326,9 @@ internal sealed class PhysicsWorld : IDisposable
         body.Friction = material?.Friction ?? 0.6f;
         body.Restitution = material?.Bounciness ?? 0f;
 
-        if (record.rigidbody is { } owner)
+        if (rb != null)
         {
+            var owner = rb;
             try { body.SetMassInertia(owner.mass); }
             catch (Exception e) { Log.Warning($"Rigidbody on '{owner.gameObject.name}' kept its mass: {e.Message}"); }
         }
@@ -387,9 +395,9 @@ internal sealed class PhysicsWorld : IDisposable
                 if (col.collider == null) continue;
                 e.receiver.SendCollision(e.kind, col);
             }
-            else if (e.other is { } other)
+            else if (e.other != null)
             {
-                if (other == null) continue;
+                var other = e.other;
                 e.receiver.SendTrigger(e.kind, other);
             }
         }

@@ -11,5 +11,13 @@ public struct RaycastHit
     public float distance { get; internal set; }
     public Collider collider { get; internal set; }
     public Rigidbody? rigidbody => collider != null ? collider.attachedRigidbody : null;
-    public Transform transform => collider.transform;
+    /// <summary>The hit body's transform when the collider is part of a body, else the collider's own.</summary>
+    public Transform transform
+    {
+        get
+        {
+            var rb = rigidbody;
+            return rb != null ? rb.transform : collider.transform;
+        }
+    }
 }

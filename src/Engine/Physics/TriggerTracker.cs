@@ -37,9 +37,9 @@ internal sealed class TriggerTracker(PhysicsWorld world)
             {
                 if (proxy is not RigidBodyShape otherShape || ReferenceEquals(otherShape, shape)) continue;
                 var other = world.ColliderOf(otherShape);
-                if (other is null || other.isDestroyed || otherShape.RigidBody is not { } ob) continue;
+                if (other == null || otherShape.RigidBody is not { } ob) continue;
                 if (ReferenceEquals(ob, tb)) continue;
-                if (trigger._body?.rigidbody is null && other._body?.rigidbody is null) continue;
+                if (trigger._body?.rigidbody == null && other._body?.rigidbody == null) continue;
                 if (!world.layers.Collides(trigger.gameObject.layer, other.gameObject.layer)) continue;
                 long key = ColliderPair.Key(trigger, other);
                 if (_current.ContainsKey(key)) continue;
@@ -77,7 +77,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         var go = self.gameObject;
         if (HookReceivers.Wants(go, mask)) events.Add(new PhysicsEvent(kind, go, other));
         var rbGo = self._body?.rigidbody?.gameObject;
-        if (rbGo is not null && !ReferenceEquals(rbGo, go) && HookReceivers.Wants(rbGo, mask))
+        if (rbGo != null && !ReferenceEquals(rbGo, go) && HookReceivers.Wants(rbGo, mask))
             events.Add(new PhysicsEvent(kind, rbGo, other));
     }
 }

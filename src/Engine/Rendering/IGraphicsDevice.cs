@@ -11,5 +11,6 @@ public interface IGraphicsDevice
     /// <summary>Fills <paramref name="target"/> (bottom row first) with the texture's current GPU content.</summary>
     void ReadBack(RenderTexture texture, Color32[] target);
 
-    void Release(RenderTexture texture);
+    /// <summary>Frees the GPU copy of a texture (released or destroyed).</summary>
+    void Release(Texture texture);
 }

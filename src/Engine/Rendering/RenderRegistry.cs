@@ -20,11 +20,14 @@ public sealed class RenderRegistry : HostSystem
     internal void Add(Light l) { if (!_lights.Contains(l)) _lights.Add(l); }
     internal void Remove(Light l) => _lights.Remove(l);
 
-    /// <summary>Enabled cameras in drawing order: ascending depth, then the order they were enabled in.</summary>
+    /// <summary>
+    /// Enabled cameras in drawing order: those drawing into render textures first (so the screen shows this
+    /// frame's pictures), then by ascending depth, then in the order they were enabled.
+    /// </summary>
     public List<Camera> CamerasInOrder()
     {
         var list = _cameras.Where(c => c != null && c.isActiveAndEnabled).ToList();
-        // A stable sort keeps enable order among equal depths.
-        return [.. list.Select((c, i) => (c, i)).OrderBy(t => t.c.depth).ThenBy(t => t.i).Select(t => t.c)];
+        // A stable sort keeps enable order among equal keys.
+        return [.. list.Select((c, i) => (c, i)).OrderBy(t => t.c.targetTexture != null ? 0 : 1).ThenBy(t => t.c.depth).ThenBy(t => t.i).Select(t => t.c)];
     }
 }

@@ -14,5 +14,12 @@ public abstract class Texture : EngineObject
     /// <summary>Moves whenever the pixels change on the CPU side, so the backend uploads again.</summary>
     public int version { get; protected set; } = 1;
 
+    /// <summary>Destroying a texture frees its GPU copy too.</summary>
+    internal override void DestroySelf()
+    {
+        base.DestroySelf();
+        Graphics.device?.Release(this);
+    }
+
     public Vector2 texelSize => new(1f / Math.Max(1, width), 1f / Math.Max(1, height));
 }

@@ -13,6 +13,7 @@ public sealed class PagedRect : Behaviour, IBeginDragHandler, IDragHandler, IEnd
     readonly List<RectTransform> _pages = new();
     int _current = 1;
     float _dragStartX, _contentStartX;
+    Vector2 _laidOutSize;
 
     public RectTransform? content;
     /// <summary>Seconds to slide to a page; 0 jumps.</summary>
@@ -72,6 +73,7 @@ public sealed class PagedRect : Behaviour, IBeginDragHandler, IDragHandler, IEnd
     public void LayoutPages()
     {
         var size = new Vector2(View.rect.width, View.rect.height);
+        _laidOutSize = size;
         for (int i = 0; i < _pages.Count; i++)
         {
             var p = _pages[i];
@@ -105,6 +107,14 @@ public sealed class PagedRect : Behaviour, IBeginDragHandler, IDragHandler, IEnd
     protected override void Update()
     {
         if (content == null || isDragging || _pages.Count == 0) return;
+        var r = View.rect;
+        if (r.width != _laidOutSize.X || r.height != _laidOutSize.Y)
+        {
+            // The view was resized: pages take the new size and the current page stays in view.
+            LayoutPages();
+            SnapTo(_current);
+            return;
+        }
         float left = CurrentContentLeft();
         float want = -(_current - 1) * PageWidth;
         float diff = want - left;

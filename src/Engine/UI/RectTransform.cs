@@ -120,8 +120,7 @@ public sealed class RectTransform : Component
     public void GetWorldCorners(Vector3[] corners)
     {
         if (corners == null || corners.Length < 4) throw new ArgumentException("Needs an array of four corners", nameof(corners));
-        var r = rect;
-        var m = GetCanvasMatrix();
+        var m = CanvasMatrix(out var r);
         corners[0] = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0), m);
         corners[1] = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0), m);
         corners[2] = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0), m);
@@ -132,8 +131,7 @@ public sealed class RectTransform : Component
     public Rect GetCanvasRect()
     {
         Span<Vector3> c = stackalloc Vector3[4];
-        var r = rect;
-        var m = GetCanvasMatrix();
+        var m = CanvasMatrix(out var r);
         c[0] = Vector3.Transform(new Vector3(r.xMin, r.yMin, 0), m);
         c[1] = Vector3.Transform(new Vector3(r.xMin, r.yMax, 0), m);
         c[2] = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0), m);
@@ -148,23 +146,51 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Local space (relative to the pivot) to canvas space (reference pixels).</summary>
-    public Matrix4x4 GetCanvasMatrix()
+    public Matrix4x4 GetCanvasMatrix() => CanvasMatrix(out _);
+
+    [ThreadStatic] static List<Transform>? s_chain;
+
+    /// <summary>
+    /// Walks from the root canvas (the highest canvas above) down to this object once, bringing every
+    /// rectangle on the way in line; gives the canvas matrix and this object's local rectangle.
+    /// </summary>
+    Matrix4x4 CanvasMatrix(out Rect ownRect)
     {
-        Sync();
-        if (isRootCanvasRect)
+        var chain = s_chain ??= new List<Transform>();
+        chain.Clear();
+        int rootIndex = -1;
+        for (var t = transform; t != null; t = t.parent)
         {
+            chain.Add(t);
+            if (t.gameObject.GetComponent<Canvas>() != null) rootIndex = chain.Count - 1;
+        }
+        int top = rootIndex >= 0 ? rootIndex : chain.Count - 1;
+        var topT = chain[top];
+        var topRt = topT.gameObject.GetComponent<RectTransform>();
+        Matrix4x4 m;
+        Rect rect;
+        if (rootIndex >= 0 && topRt != null)
+        {
+            topRt.PlaceRootCanvas(topT);
             var size = UiSpace.ReferenceSize;
-            return Matrix4x4.CreateTranslation(size.X * _pivot.X, size.Y * _pivot.Y, 0);
+            var pv = topRt._pivot;
+            m = Matrix4x4.CreateTranslation(size.X * pv.X, size.Y * pv.Y, 0);
+            rect = new Rect(-size.X * pv.X, -size.Y * pv.Y, size.X, size.Y);
         }
-        var m = LocalMatrix(transform);
-        var p = transform.parent;
-        while (p != null)
+        else
         {
-            var prt = p.gameObject.GetComponent<RectTransform>();
-            if (prt != null) return m * prt.GetCanvasMatrix();
-            m *= LocalMatrix(p);
-            p = p.parent;
+            rect = topRt != null ? topRt.SyncIn(default) : default;
+            m = LocalMatrix(topT);
         }
+        for (int i = top - 1; i >= 0; i--)
+        {
+            var t = chain[i];
+            var rt = t.gameObject.GetComponent<RectTransform>();
+            rect = rt != null ? rt.SyncIn(rect) : default;
+            m = LocalMatrix(t) * m;
+        }
+        chain.Clear();
+        ownRect = rect;
         return m;
     }
 
@@ -290,6 +316,12 @@ public sealed class RectTransform : Component
         return prt == null ? new Rect(0, 0, 0, 0) : prt.rect;
     }
 
-    static Matrix4x4 LocalMatrix(Transform t) =>
-        Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) * Matrix4x4.CreateTranslation(t.localPosition);
+    static Matrix4x4 LocalMatrix(Transform t)
+    {
+        var q = t.localRotation;
+        var s = t.localScale;
+        var p = t.localPosition;
+        if (q.IsIdentity) return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
+        return Matrix4x4.CreateScale(s) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(p);
+    }
 }

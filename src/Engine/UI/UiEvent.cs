@@ -28,6 +28,13 @@ public class UiEvent
     /// <summary>Removes the code listeners (persistent ones stay, as in an inspector).</summary>
     public void RemoveAllListeners() => _listeners?.Clear();
 
+    /// <summary>Removes every listener, the persistent ones too.</summary>
+    public void Clear()
+    {
+        _listeners?.Clear();
+        _persistent?.Clear();
+    }
+
     /// <summary>Binds a method of a behaviour by name, optionally with a fixed argument.</summary>
     public void AddPersistentListener(Behaviour target, string methodName, object? argument = null)
     {

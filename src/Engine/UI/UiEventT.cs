@@ -22,6 +22,13 @@ public class UiEvent<T>
     /// <summary>Removes the code listeners (persistent ones stay).</summary>
     public void RemoveAllListeners() => _listeners?.Clear();
 
+    /// <summary>Removes every listener, the persistent ones too.</summary>
+    public void Clear()
+    {
+        _listeners?.Clear();
+        _persistent?.Clear();
+    }
+
     /// <summary>Binds a method by name; without a fixed argument it receives the event's value.</summary>
     public void AddPersistentListener(Behaviour target, string methodName, object? argument = null)
     {

@@ -123,8 +123,10 @@ public class CollisionTests
         var floorRec = GameObject.Find("Floor")!.AddComponent<ContactRecorder>();
         Assert.Same(rb, head.GetComponent<BoxCollider>()!.attachedRigidbody);
         s.Steps(120);
-        Assert.Contains("CollisionEnter Head", floorRec.calls);
+        Assert.Contains("CollisionEnter Hammer", floorRec.calls); // the body's object, as the platform reports it
         Assert.Same(rb, floorRec.collisions[0].rigidbody);
+        Assert.Same(head.GetComponent<BoxCollider>(), floorRec.collisions[0].collider);
+        Assert.Same(root.transform, floorRec.collisions[0].transform);
         // The child rode along with the body and still sits 1 unit from it.
         Assert.Equal(1f, Vector3.Distance(root.transform.position, head.transform.position), 3);
         Assert.True(head.transform.position.Y < 1f);

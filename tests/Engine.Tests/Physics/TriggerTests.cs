@@ -95,4 +95,23 @@ public class TriggerTests
         s.Steps(1);
         Assert.Equal(["TriggerEnter A"], rec.calls);
     }
+
+    [Fact]
+    public void ATriggerPartOfABodyTellsBothItsObjectAndTheBodysObject()
+    {
+        using var s = new PhysicsScene();
+        var hand = new GameObject("Hand");
+        hand.AddComponent<Rigidbody>().useGravity = false;
+        var palm = new GameObject("Palm", hand.transform);
+        palm.AddComponent<SphereCollider>().isTrigger = true;
+        var handRec = hand.AddComponent<ContactRecorder>();
+        var palmRec = palm.AddComponent<ContactRecorder>();
+        var own = new GameObject("Wrist", hand.transform);
+        own.transform.localPosition = new Vector3(-0.6f, 0, 0);
+        own.AddComponent<BoxCollider>(); // touches the palm: a part of the same body never triggers its sibling
+        s.Box("Dough", new Vector3(0.5f, 0, 0));
+        s.Steps(2);
+        Assert.Equal(["TriggerEnter Dough", "TriggerStay Dough"], palmRec.calls);
+        Assert.Equal(["TriggerEnter Dough", "TriggerStay Dough"], handRec.calls);
+    }
 }

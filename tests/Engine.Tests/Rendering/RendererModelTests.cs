@@ -18,6 +18,16 @@ public class RendererModelTests
     }
 
     [Fact]
+    public void Cameras_drawing_into_textures_go_first_so_the_screen_shows_this_frame()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var main = new GameObject("main").AddComponent<Camera>(); main.depth = -5;
+        var picture = new GameObject("picture").AddComponent<Camera>(); picture.depth = 3;
+        picture.targetTexture = new RenderTexture(8, 8, 0);
+        Assert.Equal(["picture", "main"], host.GetSystem<RenderRegistry>().CamerasInOrder().Select(c => c.name));
+    }
+
+    [Fact]
     public void Renderers_register_while_enabled_and_active()
     {
         using var host = new GameHost(HostOptions.ForTests());
@@ -134,6 +144,40 @@ public class RendererModelTests
             Assert.True(face.Z < 0, "faces -z, towards a camera looking along +z");
         }
         Assert.Equal(0.5f, Vector3.Distance(v[0], v[3]), 3);
+    }
+
+    [Fact]
+    public void Particle_trails_stretch_back_along_the_motion_and_skip_resting_particles()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        var moving = new GameObject("fx").AddComponent<ParticleSystem>();
+        moving.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        moving.main.startSpeed = 2f;
+        moving.main.startLifetime = 1f;
+        moving.main.startSize = 0.1f;
+        moving.trails.enabled = true;
+        moving.trails.lifetime = 0.25f;
+        moving.Emit(1);
+        var p = moving.particles[0];
+        var viewer = p.position + new Vector3(0, 0, -5) + Vector3.UnitX;
+        var mesh = new Mesh();
+        ParticleTrails.Build(moving, viewer, mesh);
+        var v = mesh.vertices; var idx = mesh.triangles;
+        Assert.Equal(4, v.Length);
+        var head = (v[0] + v[1]) / 2; var tail = (v[2] + v[3]) / 2;
+        Assert.Equal(2f * 0.25f * 1f, Vector3.Distance(head, tail), 3);
+        Assert.True(Vector3.Dot(tail - head, p.velocity) < 0, "the tail lies behind the particle");
+        for (int i = 0; i < idx.Length; i += 3)
+        {
+            var face = Vector3.Cross(v[idx[i + 1]] - v[idx[i]], v[idx[i + 2]] - v[idx[i]]);
+            Assert.True(Vector3.Dot(face, viewer - v[idx[i]]) > 0, "clockwise towards the viewer");
+        }
+
+        var resting = new GameObject("still").AddComponent<ParticleSystem>();
+        resting.main.startSpeed = 0f;
+        resting.Emit(3);
+        ParticleTrails.Build(resting, viewer, mesh);
+        Assert.Equal(0, mesh.vertexCount);
     }
 
     [Fact]

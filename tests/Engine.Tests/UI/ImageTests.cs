@@ -86,3 +86,22 @@ public class ImageTests
         Assert.Equal([1f, 0.75f], seen);
     }
 }
+
+public class RawImageTests
+{
+    [Fact]
+    public void A_raw_image_is_drawn_and_hit_like_any_graphic()
+    {
+        using var host = UiKit.Host();
+        var c = UiKit.Canvas("c");
+        var go = new GameObject("preview", c.transform);
+        UiKit.Place(go.AddComponent<RectTransform>(), 100, 100, 300, 300);
+        var raw = go.AddComponent<RawImage>();
+        raw.texture = new RenderTexture(64, 64, 24);
+
+        var drawn = new List<Graphic>();
+        host.GetSystem<UiSystem>().GetDrawOrder(drawn);
+        Assert.Same(raw, Assert.Single(drawn));
+        Assert.Same(raw, host.GetSystem<UiSystem>().RaycastTop(new Vector2(250, 250))!.Value.graphic);
+    }
+}

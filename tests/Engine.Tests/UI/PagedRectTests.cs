@@ -52,3 +52,27 @@ public class PagedRectTests
         Assert.Equal(expected == 2 ? "page2" : "page1", host.GetSystem<UiSystem>().RaycastTop(new Vector2(300, 250))!.Value.gameObject.name);
     }
 }
+
+public class PagedRectResizeTests
+{
+    [Fact]
+    public void Pages_follow_a_resized_view_and_keep_the_current_page_shown()
+    {
+        using var host = UiKit.Host();
+        var c = UiKit.Canvas("c");
+        var view = UiKit.Control<PagedRect>(c.transform, "pages", 100, 100, 400, 300);
+        var content = new GameObject("content", view.transform).AddComponent<RectTransform>();
+        content.anchorMin = content.anchorMax = content.pivot = new Vector2(0, 0.5f);
+        content.anchoredPosition = Vector2.Zero;
+        view.content = content;
+        for (int i = 0; i < 3; i++) view.AddPage(new GameObject("page" + i, content.transform).AddComponent<RectTransform>());
+        view.SetCurrentPage(2, instant: true);
+
+        view.GetComponent<RectTransform>()!.sizeDelta = new Vector2(600, 300);
+        host.RunFrames(2);
+
+        var page = view.Pages[1].GetCanvasRect();
+        Assert.Equal(600, page.width, 2);
+        Assert.Equal(100, page.xMin, 2);
+    }
+}

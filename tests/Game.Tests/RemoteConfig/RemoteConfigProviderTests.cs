@@ -165,4 +165,18 @@ public sealed class RemoteConfigProviderTests : IDisposable
         Assert.True(GameCounter.IsCanShowRate());
         GameCounter.CountRate = 0;
     }
+
+    [Fact]
+    public void Typed_config_without_any_provider_is_a_new_record_and_is_reported()
+    {
+        host.Dispose();
+        using var bare = TestHost.Create();
+        bare.Scene("Bare", s => s.Add<GameRemoteConfigManager>("configs only"));
+        bare.Load("Bare");
+        Assert.Null(FirebaseRemoteConfigProvider.Instance);
+
+        var config = GameRemoteConfigManager.Instance!.GetConfig<SampleConfig>();
+        Assert.Equal("default", config.Title);
+        Assert.Single(reported);
+    }
 }

@@ -150,4 +150,18 @@ public class SceneLoaderTests
         rig.panel.OnComplete();
         Assert.False(rig.panelRoot.activeSelf);
     }
+
+    [Fact]
+    public void An_unknown_scene_is_not_reported_as_loaded()
+    {
+        using var host = UIHelpers.ScreenKit.Host();
+        var rig = Build(host);
+        host.Tick();
+        int done = 0;
+        rig.loader.LoadScene("NoSuchScene", new SceneLoaderOptions { OnCompleted = () => done++ });
+        host.RunSeconds(1f);
+
+        Assert.Equal(0, done);
+        Assert.True(host.capturedLog!.Contains(LogLevel.Error, "NoSuchScene"));
+    }
 }

@@ -43,7 +43,12 @@ public class WindowSmokeTests
             Assert.True(PngCodec.TryDecode(File.ReadAllBytes(file), out var rgba, out int w, out int h));
             int top = (h / 10 * w + w / 2) * 4, bottom = ((h - h / 10) * w + w / 2) * 4; // file rows run top first
             Assert.True(rgba[top] > 200 && rgba[top + 2] < 60, "red at the top of the picture");
-            Assert.True(rgba[bottom + 2] > 200 && rgba[bottom] < 60, "blue at the bottom");
+            Assert.True(rgba[bottom + 2] > 200 && rgba[bottom] < 60, "blue at the bottom (a mirrored quad still shows)");
+            // The raw image (canvas 400 x 400 centred 400 above the bottom) shows the live camera picture upright:
+            // red in its upper part while the screen behind it is blue.
+            int py = h - (int)(h * (400 + 120) / 1920f), px = w / 2;
+            int inPicture = (py * w + px) * 4;
+            Assert.True(rgba[inPicture] > 200 && rgba[inPicture + 2] < 60, "the render texture shows upright in the raw image");
         }
         finally { File.Delete(file); }
     }

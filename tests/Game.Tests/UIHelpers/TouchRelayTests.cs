@@ -33,4 +33,26 @@ public class TouchRelayTests
         host.RunFrames(3);
         Assert.Equal(0, count);
     }
+
+    sealed class Counter : Behaviour
+    {
+        public int hits;
+        public void Hit() => hits++;
+    }
+
+    [Fact]
+    public void A_one_touch_relay_forgets_its_bound_calls_too()
+    {
+        using var host = ScreenKit.Host();
+        var c = ScreenKit.Canvas("c");
+        var relay = ScreenKit.Control<UIButtonOneTouch>(c.transform, "t", 0, 0, 100, 100);
+        var counter = relay.gameObject.AddComponent<Counter>();
+        relay.OnTouch.AddPersistentListener(counter, nameof(Counter.Hit));
+        var p = host.pointer!;
+        p.Tap(new Vector2(50, 50));
+        p.Wait(2);
+        p.Tap(new Vector2(50, 50));
+        host.RunFrames(8);
+        Assert.Equal(1, counter.hits);
+    }
 }

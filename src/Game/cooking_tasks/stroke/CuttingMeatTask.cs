@@ -86,12 +86,15 @@ public class CuttingMeatTask : TaskModeByInput
                     piece.AddForce(piece.transform.right * cutForce, ForceMode.Impulse);
                 });
             }
-            KnifeTransform?.DOMoveX(p.X - knifeDiffX, 0.2f).SetDelay(0.5f).OnComplete(() => canGetInput = true);
+            if (KnifeTransform != null) KnifeTransform.DOMoveX(p.X - knifeDiffX, 0.2f).SetDelay(0.5f).OnComplete(() => canGetInput = true);
+            else canGetInput = true;
         }
         else
         {
             piece.DOMove(new Vector3(p.X + 0.5f, p.Y, p.Z + GameRandom.Shared.Range(-0.5f, 0.5f)), 0.1f);
-            KnifeTransform?.DOMoveX(p.X - knifeDiffX, 0.2f).OnComplete(() => canGetInput = true);
+            // Input returns when the knife reaches the next cut; a rig without a knife must not lock the task.
+            if (KnifeTransform != null) KnifeTransform.DOMoveX(p.X - knifeDiffX, 0.2f).OnComplete(() => canGetInput = true);
+            else canGetInput = true;
         }
         HandTransform?.DOMoveX(p.X - knifeDiffX - 1, 0.2f);
         if (MeatAfterCutParent != null) piece.transform.SetParent(MeatAfterCutParent);

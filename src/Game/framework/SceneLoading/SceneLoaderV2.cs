@@ -44,6 +44,14 @@ public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
         if (options.Delay > 0) yield return new WaitForSecondsRealtime(options.Delay);
 
         var op = SceneManager.LoadSceneAsync(sceneName);
+        if (op.failed)
+        {
+            // The engine has logged why; a load that never happened is not reported as completed.
+            Log.Error("SceneLoaderV2: scene '" + sceneName + "' could not be loaded", this);
+            loading = null;
+            loadingScene = "";
+            yield break;
+        }
         op.allowSceneActivation = false;
         float duration = 0;
         while (!op.isDone)

@@ -8,6 +8,6 @@ public class UIButtonOneTouch : Behaviour, IPointerDownHandler
     public void OnPointerDown(PointerEventData eventData)
     {
         OnTouch.Invoke();
-        OnTouch.RemoveAllListeners();
+        OnTouch.Clear();
     }
 }

@@ -7,5 +7,5 @@ public class UIToucher : Behaviour, IPointerDownHandler
 
     public void OnPointerDown(PointerEventData eventData) => OnTouch.Invoke();
 
-    public void ClearListeners() => OnTouch.RemoveAllListeners();
+    public void ClearListeners() => OnTouch.Clear();
 }

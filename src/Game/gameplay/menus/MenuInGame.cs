@@ -18,6 +18,8 @@ public class MenuInGame : SimpleMenu<MenuInGame>
     public Image? processBar;
     public float currentProcess;
     public float totalProcess;
+    public UIPanelIngredient? UIPanelIngredient;
+    public UIPanelIngredient? UIPanelThreeIngredient;
     public UIClockCountDown? UIClockCountdown;
     public float currentFillAmountProcessValue;
 
@@ -36,11 +38,45 @@ public class MenuInGame : SimpleMenu<MenuInGame>
         if (processBar != null) processBar.fillAmount = 0;
         currentFillAmountProcessValue = 0;
         if (ProgressBarObj != null) ProgressBarObj.SetActive(true);
+        EventManager.Instance.AddListener<IngredientEvents.OnCompleteSelectIngredient>(OnCompleteSelectPanels, ref OnEntityDestroy);
         EventManager.Instance.AddListener<GameEvents.CompleteTaskEvent>(OnCompleteTask, ref OnEntityDestroy);
         EventManager.Instance.AddListener<IngredientEvents.OnCompleteSelectIngredient>(OnCompleteSelectButton);
     }
 
     void OnCompleteTask(GameEvents.CompleteTaskEvent e) { }
+
+    void OnCompleteSelectPanels(IngredientEvents.OnCompleteSelectIngredient e)
+    {
+        if (UIPanelIngredient != null) UIPanelIngredient.SetActive(false);
+        if (UIPanelThreeIngredient != null) UIPanelThreeIngredient.SetActive(false);
+    }
+
+    /// <summary>Shows the ingredients in the small panel (up to three) or the large one.</summary>
+    public void ShowListPreArrangedIngredinent(List<GameIngredient> ingredients)
+    {
+        var panel = ingredients.Count < 4 ? UIPanelThreeIngredient : UIPanelIngredient;
+        if (panel == null)
+        {
+            Log.Error("MenuInGame: no ingredient panel for " + ingredients.Count + " ingredients");
+            return;
+        }
+        panel.gameObject.SetActive(true);
+        panel.SetActive(true);
+        panel.CreateItems(ingredients);
+    }
+
+    /// <summary>Shows or hides the objects of both ingredient panels.</summary>
+    public void SetActivePanelIngredient(bool active)
+    {
+        if (UIPanelIngredient != null) UIPanelIngredient.gameObject.SetActive(active);
+        if (UIPanelThreeIngredient != null) UIPanelThreeIngredient.gameObject.SetActive(active);
+    }
+
+    public void ChangeTitleOfIngredientPanel(string? title)
+    {
+        if (UIPanelIngredient != null) UIPanelIngredient.ChangeSuggestText(title);
+        if (UIPanelThreeIngredient != null) UIPanelThreeIngredient.ChangeSuggestText(title);
+    }
 
     void OnCompleteSelectButton(IngredientEvents.OnCompleteSelectIngredient e)
     {

@@ -1,0 +1,10 @@
+namespace KitchenDays.Game;
+
+/// <summary>Answer of the analytics service's dependency check.</summary>
+public enum DependencyStatus
+{
+    Available = 0,
+    UnavailableDisabled = 1,
+    UnavailableMissing = 2,
+    UnavailableOther = 3,
+}

@@ -1,0 +1,187 @@
+namespace KitchenDays.Game.Tests.Panels;
+
+/// <summary>
+/// A play scene whose HUD carries both ingredient panels and whose menu manager knows the congratulation dialog,
+/// with a main camera, the remote settings and a scripted rewarded ad standing in for the ads facade.
+/// </summary>
+sealed class PanelRig : IDisposable
+{
+    public readonly GameHost host;
+    public IngredientManager ingredients = null!;
+    public LevelSpawner spawner = null!;
+    public Camera camera = null!;
+    public FirebaseRemoteConfigProvider remote = null!;
+
+    /// <summary>What the scripted ad does with a request: reward it (true) or close without a reward (false).</summary>
+    public bool adRewards = true;
+    public int adRequests;
+
+    public PanelRig(string? dataFolder = null)
+    {
+        host = new GameHost(HostOptions.ForTests(dataFolder: dataFolder, rethrowHookExceptions: true));
+        EventManager.Instance.RemoveAllListeners();
+        ThreadDispatcher.ClearQueue();
+        CharacterFaceObjectsChanger.id = -1;
+        IngredientRewardedUnlock.ShowReward = onSuccess =>
+        {
+            adRequests++;
+            if (adRewards) onSuccess();
+        };
+    }
+
+    public MenuInGame Hud => MenuInGame.Instance!;
+    public UIPanelIngredient Large => Hud.UIPanelIngredient!;
+    public UIPanelIngredient Small => Hud.UIPanelThreeIngredient!;
+
+    public static GameIngredient Ingredient(string key, ItemType type = ItemType.Slice, bool isNew = false, bool epic = false, float score = 1)
+    {
+        var t = GameObject.CreateTemplate(key);
+        var g = t.AddComponent<GameIngredient>();
+        g.ItemType = type;
+        g.IsNew = isNew;
+        g.IsEpic = epic;
+        g.ingredientScore = score;
+        g.color = new Color(0.2f, 0.4f, 0.6f, 1f);
+        return g;
+    }
+
+    /// <summary>Builds the scene with the given catalogue and first level, unlocking <paramref name="unlocked"/> first.</summary>
+    public void Start(LevelData level, GameIngredient[] catalogue, params string[] unlocked)
+    {
+        if (unlocked.Length > 0) Settings.SetString(IngredientManager.KeyName, System.Text.Json.JsonSerializer.Serialize(unlocked.Reverse().ToList()));
+        SceneManager.Register("PanelPlay", b =>
+        {
+            b.Create("dispatcher").AddComponent<ThreadDispatcher>();
+            remote = b.Create("remote").AddComponent<FirebaseRemoteConfigProvider>();
+            var levels = b.Create("levels").AddComponent<GameLevelManager>();
+            levels.GameLevelDesign.LevelGroup = [level];
+            ingredients = b.Create("ingredients").AddComponent<IngredientManager>();
+            ingredients.IngredientDatas = [new IngredientData { Ingredients = catalogue.ToList() }];
+            var camObject = b.Create("Main Camera");
+            camObject.tag = "MainCamera";
+            camObject.transform.position = new Vector3(0, 0, -10);
+            camera = camObject.AddComponent<Camera>();
+            var menus = b.Create("menus").AddComponent<MenuManager>();
+            menus.dialogProtos = [HudTemplate(), CongratTemplate(), EndingTemplate()];
+            b.Create("score").AddComponent<GameEndingScoreManager>();
+            spawner = b.Create("spawner").AddComponent<LevelSpawner>();
+        });
+        SceneManager.LoadScene("PanelPlay");
+    }
+
+    /// <summary>A level that plays the template <paramref name="addTasks"/> describes.</summary>
+    public static LevelData Level(Action<GameObject, List<ModeTask>> addTasks, params GameIngredient[] unlocks) => new()
+    {
+        ModeType = ModeType.None,
+        CustomModeProto = Levels.LevelRig.Mode("mode", addTasks),
+        NeedToUnlockIngredients = unlocks.ToList(),
+    };
+
+    /// <summary>Turns the remote custom ingredient order on, as a fetched remote value.</summary>
+    public void EnableCustomSort()
+    {
+        File.WriteAllText(Path.Combine(host.dataFolder, OverrideFileRemoteConfigService.FileName),
+            """{ "is_enable_custom_sort_ingredient": true }""");
+        remote.Init();
+        host.RunFrames(1);
+    }
+
+    static Dialog HudTemplate()
+    {
+        var root = GameObject.CreateTemplate("MenuInGame");
+        root.AddComponent<Canvas>();
+        var hud = root.AddComponent<MenuInGame>();
+        var bar = new GameObject("progress", root.transform);
+        hud.ProgressBarObj = bar;
+        hud.processBar = new GameObject("fill", bar.transform).AddComponent<Image>();
+        var complete = new GameObject("complete", root.transform);
+        hud.CompleteButton = complete.AddComponent<Button>();
+        complete.SetActive(false);
+        hud.UIPanelIngredient = Panel("large", root.transform);
+        hud.UIPanelThreeIngredient = Panel("small", root.transform);
+        return hud;
+    }
+
+    public static readonly AnimatorController PanelController = BuildPanelController();
+
+    static AnimatorController BuildPanelController()
+    {
+        var c = new AnimatorController("Panel");
+        c.AddState("Shown", AnimationClip.Create("Shown", 0.5f).Scale("", 0f, 1f));
+        c.AddState(UIPanelIngredient.HideAnimState, AnimationClip.Create("Revers", 0.5f).Scale("", 0f, 1f).Scale("", 0.5f, 0.5f));
+        return c;
+    }
+
+    static UIPanelIngredient Panel(string name, Transform parent)
+    {
+        var o = new GameObject(name, parent);
+        o.SetActive(false);
+        var panel = o.AddComponent<UIPanelIngredient>();
+        var shown = new GameObject("parent", o.transform);
+        panel.PanelParent = shown;
+        panel.PanelParentAnim = shown.AddComponent<Animator>();
+        panel.PanelParentAnim.runtimeAnimatorController = PanelController;
+        var content = new GameObject("content", shown.transform);
+        content.AddComponent<RectTransform>().anchoredPosition = new Vector2(-250, 40);
+        panel.ScrollView = content.transform;
+        panel.ChooseText = new GameObject("title", shown.transform).AddComponent<Text>();
+        panel.ChooseText.text = "Choose";
+        var cell = new GameObject("cell", content.transform);
+        cell.AddComponent<Button>();
+        var item = cell.AddComponent<UIItemIngredient>();
+        item.Icon = new GameObject("icon", cell.transform).AddComponent<Image>();
+        item.LabelNew = new GameObject("new", cell.transform);
+        item.SelectBorder = new GameObject("border", cell.transform);
+        item.TutorialFinger = new GameObject("finger", cell.transform);
+        item.RewardObjects = [new GameObject("ad", cell.transform)];
+        item.RewardObjectsNeedDisableWhenWatched = [new GameObject("ad mark", cell.transform)];
+        item.LockObjects = [new GameObject("lock", cell.transform)];
+        item.SelectBorder.SetActive(false);
+        panel.ProtoUIItem = cell;
+        return panel;
+    }
+
+    public static readonly AnimatorController CongratController = BuildCongratController();
+
+    static AnimatorController BuildCongratController()
+    {
+        var c = new AnimatorController("Congrat");
+        c.AddState("Show", AnimationClip.Create("Show", 0.5f).Scale("", 0f, 1f));
+        c.AddState(NewIngredientCongratMenu.HideState, AnimationClip.Create("Hide", 0.5f).Scale("", 0f, 1f).Scale("", 0.5f, 0f));
+        return c;
+    }
+
+    static Dialog CongratTemplate()
+    {
+        var root = GameObject.CreateTemplate("NewIngredientCongratMenu");
+        root.AddComponent<Canvas>();
+        var menu = root.AddComponent<NewIngredientCongratMenu>();
+        menu.CloseButton = new GameObject("close", root.transform).AddComponent<Button>();
+        menu.SpawnPoint = new GameObject("spawn", root.transform).transform;
+        menu.SpawnPoint.position = new Vector3(1, 2, 3);
+        menu.anim = root.AddComponent<Animator>();
+        menu.anim.runtimeAnimatorController = CongratController;
+        return menu;
+    }
+
+    static Dialog EndingTemplate()
+    {
+        var root = GameObject.CreateTemplate("MenuEnding");
+        root.AddComponent<Canvas>();
+        return root.AddComponent<MenuEnding>();
+    }
+
+    /// <summary>The live cells of a panel, in shown order.</summary>
+    public static List<UIItemIngredient> Cells(UIPanelIngredient panel) =>
+        panel.Items.Where(c => c != null).ToList();
+
+    public static List<string> Keys(UIPanelIngredient panel) => Cells(panel).Select(c => c.Ingredient!.Key).ToList();
+
+    public void Dispose()
+    {
+        IngredientRewardedUnlock.ShowReward = null;
+        TaskSelectObjectToSpawn.SpawnEffectsOf = null;
+        host.Dispose();
+        ThreadDispatcher.ClearQueue();
+    }
+}
