@@ -11,6 +11,8 @@ public static class GameContent
     public static void Register()
     {
         Names.Clear();
+        Add(BootScene.Name, BootScene.Build);
+        Add(HomeScene.Name, HomeScene.Build);
         Add("DemoKitchen", DemoKitchenScene.Build);
         Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
