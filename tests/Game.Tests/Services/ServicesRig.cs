@@ -25,7 +25,11 @@ public sealed class ServicesRig : IDisposable
         Mediation.Settings = Sim;
         Backfill.Settings = Sim;
         Consent.Settings = Sim;
+        ServicePorts.Analytics = new JsonLinesAnalyticsService(Test.DataFolder) { Gate = AnalyticsGate };
     }
+
+    /// <summary>Analytics turns ready only when a test says so.</summary>
+    public readonly ManualResetEventSlim AnalyticsGate = new(false);
 
     public GameHost Host => Test.Host;
     public CaptureLogSink Logs => Test.Logs;
@@ -68,10 +72,17 @@ public sealed class ServicesRig : IDisposable
     public ServicesRig AnalyticsReady()
     {
         var analytics = GameAnalyticsController.Analytics!;
-        Assert.True(analytics.InitTask!.Wait(TimeSpan.FromSeconds(5)));
+        WaitForDependencyCheck();
         Frame(4); // hand-over, then remote config defaults, fetch and activation
         Assert.True(analytics.IsInited);
         return this;
+    }
+
+    /// <summary>Waits (bounded) for the analytics dependency check's worker to finish, without draining.</summary>
+    public void WaitForDependencyCheck()
+    {
+        AnalyticsGate.Set();
+        Assert.True(GameAnalyticsController.Analytics!.InitTask!.Wait(TimeSpan.FromSeconds(5)));
     }
 
     public void Frame(int n = 1) => Test.Frame(n);
@@ -86,7 +97,9 @@ public sealed class ServicesRig : IDisposable
 
     public void Dispose()
     {
+        AnalyticsGate.Set();
         Test.Dispose();
+        AnalyticsGate.Dispose();
         ThreadDispatcher.ClearQueue();
         AppOpenAdSwitch.ResetForLaunch();
         AndroidNotificationHelper.ResetForLaunch();

@@ -21,7 +21,14 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService
         get { lock (events) return events.ToArray(); }
     }
 
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(() => Status);
+    /// <summary>When set, the dependency check waits (at most 10 s) until it is signalled: tools and tests decide when analytics becomes ready.</summary>
+    public ManualResetEventSlim? Gate { get; set; }
+
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(() =>
+    {
+        Gate?.Wait(TimeSpan.FromSeconds(10));
+        return Status;
+    });
 
     public void LogEvent(string name, params AnalyticsParameter[] parameters)
     {
