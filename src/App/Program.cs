@@ -6,7 +6,7 @@ namespace KitchenDays.App;
 
 public static class Program
 {
-    public const string DefaultScene = "DemoKitchen";
+    public const string DefaultScene = "Boot";
 
     public static int Main(string[] args)
     {

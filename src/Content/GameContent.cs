@@ -11,10 +11,13 @@ public static class GameContent
     public static void Register()
     {
         Names.Clear();
+        Add(BootScene.Name, BootScene.Build);
+        Add(HomeScene.Name, HomeScene.Build);
         Add("DemoKitchen", DemoKitchenScene.Build);
         Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
+        Add(GamePlayScene.Name, GamePlayScene.Build);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
     }

@@ -65,7 +65,7 @@ public static class DemoKitchenScene
         go.outlineWidth = 4;
     }
 
-    static void BuildRoom(SceneBuilder s)
+    internal static void BuildRoom(SceneBuilder s)
     {
         var wood = Materials.Textured(ProceduralTextures.Wood(256, Palette.CounterWood, Palette.CounterEdge), Vector2.One);
         var tiles = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2(2.5f, 2.5f), 0.1f); // four tiles per 0.4 m
@@ -92,7 +92,7 @@ public static class DemoKitchenScene
         }
     }
 
-    static void BuildCounterTop(SceneBuilder s)
+    internal static void BuildCounterTop(SceneBuilder s)
     {
         MeshObject.Create(s, "cutting board", KitchenMeshes.CuttingBoard(0.52f, 0.34f), new Vector3(0.02f, 0, 0.02f), 6, Materials.Lit(Palette.CuttingBoard, 0.15f));
         MeshObject.Create(s, "plate", KitchenMeshes.Plate(0.15f), new Vector3(-0.03f, 0.025f, 0.02f), 0, Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));

@@ -95,6 +95,8 @@ sealed class PanelRig : IDisposable
         hud.ProgressBarObj = bar;
         hud.processBar = new GameObject("fill", bar.transform).AddComponent<Image>();
         var complete = new GameObject("complete", root.transform);
+        Rect(complete, new Vector2(440, 1500), new Vector2(200, 100));
+        complete.AddComponent<Image>();
         hud.CompleteButton = complete.AddComponent<Button>();
         complete.SetActive(false);
         hud.UIPanelIngredient = Panel("large", root.transform);
@@ -112,21 +114,39 @@ sealed class PanelRig : IDisposable
         return c;
     }
 
+    static RectTransform Rect(GameObject o, Vector2 at, Vector2 size)
+    {
+        var rt = o.AddComponent<RectTransform>();
+        rt.anchorMin = rt.anchorMax = rt.pivot = Vector2.Zero;
+        rt.sizeDelta = size;
+        rt.anchoredPosition = at;
+        return rt;
+    }
+
     static UIPanelIngredient Panel(string name, Transform parent)
     {
         var o = new GameObject(name, parent);
+        Rect(o, new Vector2(0, 200), new Vector2(1080, 300));
         o.SetActive(false);
         var panel = o.AddComponent<UIPanelIngredient>();
         var shown = new GameObject("parent", o.transform);
+        Rect(shown, Vector2.Zero, new Vector2(1080, 300));
         panel.PanelParent = shown;
         panel.PanelParentAnim = shown.AddComponent<Animator>();
         panel.PanelParentAnim.runtimeAnimatorController = PanelController;
         var content = new GameObject("content", shown.transform);
-        content.AddComponent<RectTransform>().anchoredPosition = new Vector2(-250, 40);
+        Rect(content, new Vector2(-250, 40), new Vector2(1080, 220));
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 20;
+        row.childAlignment = TextAnchor.LowerLeft;
         panel.ScrollView = content.transform;
-        panel.ChooseText = new GameObject("title", shown.transform).AddComponent<Text>();
+        var title = new GameObject("title", shown.transform);
+        Rect(title, new Vector2(0, 250), new Vector2(1080, 50));
+        panel.ChooseText = title.AddComponent<Text>();
         panel.ChooseText.text = "Choose";
         var cell = new GameObject("cell", content.transform);
+        Rect(cell, Vector2.Zero, new Vector2(200, 200));
+        cell.AddComponent<Image>();
         cell.AddComponent<Button>();
         var item = cell.AddComponent<UIItemIngredient>();
         item.Icon = new GameObject("icon", cell.transform).AddComponent<Image>();
@@ -139,6 +159,21 @@ sealed class PanelRig : IDisposable
         item.SelectBorder.SetActive(false);
         panel.ProtoUIItem = cell;
         return panel;
+    }
+
+    /// <summary>Taps the middle of a cell with the scripted pointer, as a player would.</summary>
+    public void TapCell(UIItemIngredient cell)
+    {
+        host.pointer!.Tap(ScreenPoint(cell.gameObject));
+        host.RunFrames(3);
+    }
+
+    public static Vector2 ScreenPoint(GameObject ui)
+    {
+        var corners = new Vector3[4];
+        ui.GetComponent<RectTransform>()!.GetWorldCorners(corners);
+        var middle = (corners[0] + corners[2]) / 2;
+        return UiSpace.CanvasToScreen(new Vector2(middle.X, middle.Y));
     }
 
     public static readonly AnimatorController CongratController = BuildCongratController();
@@ -156,7 +191,10 @@ sealed class PanelRig : IDisposable
         var root = GameObject.CreateTemplate("NewIngredientCongratMenu");
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<NewIngredientCongratMenu>();
-        menu.CloseButton = new GameObject("close", root.transform).AddComponent<Button>();
+        var close = new GameObject("close", root.transform);
+        Rect(close, new Vector2(800, 1700), new Vector2(150, 150));
+        close.AddComponent<Image>();
+        menu.CloseButton = close.AddComponent<Button>();
         menu.SpawnPoint = new GameObject("spawn", root.transform).transform;
         menu.SpawnPoint.position = new Vector3(1, 2, 3);
         menu.anim = root.AddComponent<Animator>();

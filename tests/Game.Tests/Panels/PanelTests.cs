@@ -105,8 +105,7 @@ public class PanelTests
         var cell = PanelRig.Cells(rig.Small).Single(c => c.Ingredient!.Key == "i0");
         Assert.Equal(!unlocked, cell.RewardObjects[0]!.activeSelf);
 
-        cell.OnClick();
-        rig.host.RunFrames(2);
+        rig.TapCell(cell);
 
         Assert.True(selected == (chosen.SequenceEqual(["i0"])), name);
         Assert.Equal(nowUnlocked, catalogue[0].IsUnlocked);
@@ -120,8 +119,9 @@ public class PanelTests
             Assert.False(cell.RewardObjectsNeedDisableWhenWatched[0]!.activeSelf);
             Assert.Equal(1, cell.isTemporaryUnlocked ? 1 : 0);
             // A second tap selects without another ad.
-            cell.OnClick();
+            rig.TapCell(cell);
             Assert.Equal(1, rig.adRequests);
+            Assert.Equal(["i0", "i0"], chosen);
         }
     }
 

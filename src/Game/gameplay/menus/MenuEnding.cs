@@ -1,23 +1,119 @@
+using System.Collections;
+using System.Globalization;
+
 namespace KitchenDays.Game;
 
 /// <summary>
-/// The ending menu as the level road needs it so far: it opens with the level's reward and shows it.
-/// The full menu (payment, coin flight, the way home) replaces this body.
+/// The level's end screen: the day just finished, the dish's photo with a growing likes counter, the level's icon,
+/// and two ways to collect: Skip (an interstitial, then the reward) or a rewarded ad for three times the reward.
+/// Collecting pays at once, flies the coins to the money label and returns home.
 /// </summary>
 public class MenuEnding : SimpleMenu<MenuEnding>
 {
+    public const string HomeScene = "Home";
+    public const string CaptureState = "CaptureCameraEffectUI";
+
+    public Text? LabelLikes;
+    public Text? LabelLevel;
+    public Component? StarAnim;
+    public Animator? captureAnim;
+    public Button? ButtonReward;
+    public Button? ButtonSkip;
+    public Text? LabelMoney;
+    public Text? LabelMoneyBonus;
+    public CoinSpawnerEffect? CoinSpawnerEffect;
+    public Image? ModeIcon;
+    public int levelRewardMoney;
+    public LevelData? LevelData;
+
+    /// <summary>An optional "+N" label of the plain reward.</summary>
     public Text? LabelReward;
 
     /// <summary>The reward of the last opening.</summary>
-    public int Reward { get; private set; }
+    public int Reward => levelRewardMoney;
 
-    public static void Show(int reward)
+    /// <summary>Coins paid by this screen (0 until the player collects).</summary>
+    public int Paid { get; private set; }
+
+    public static void Show(int levelRewardMoney)
     {
         Show();
         var menu = Instance;
         if (menu == null) return;
-        menu.Reward = reward;
-        if (menu.LabelReward != null) menu.LabelReward.text = "+" + reward;
+        menu.levelRewardMoney = levelRewardMoney;
+        menu.Prepare();
+    }
+
+    public void Prepare()
+    {
+        if (LabelMoney != null) LabelMoney.text = levelRewardMoney.ToString("N0", CultureInfo.InvariantCulture);
+        if (LabelReward != null) LabelReward.text = "+" + levelRewardMoney.ToString("N0", CultureInfo.InvariantCulture);
+        if (LabelMoneyBonus != null) LabelMoneyBonus.text = (levelRewardMoney * 3).ToString("N0", CultureInfo.InvariantCulture);
+    }
+
+    protected override void Start() => StartCoroutine(Appear());
+
+    IEnumerator Appear()
+    {
+        ButtonReward?.onClick.AddListener(OnClickReward);
+        ButtonSkip?.onClick.AddListener(OnClickSkip);
+        if (LabelLevel != null)
+            LabelLevel.text = "Day " + (SaveManager.Instance.GetCurrentLevelTextId() - 1).ToString(CultureInfo.InvariantCulture);
+        if (StarAnim != null) StarAnim.gameObject.SetActive(false);
+        yield return new WaitForSeconds(0.5f);
+        DoAnimateUI();
+        if (StarAnim != null) StarAnim.gameObject.SetActive(true);
+        GameAds.ShowNative();
+        var levels = GameLevelManager.Instance;
+        if (levels != null && levels.GameLevelDesign.LevelGroup.Count > 0)
+        {
+            LevelData = levels.GetCurrentLevelData(SaveManager.Instance.GetRandomLevelWhenMax());
+            if (LevelData.ModeIcon != null && ModeIcon != null) ModeIcon.sprite = LevelData.ModeIcon;
+        }
+    }
+
+    void DoAnimateUI()
+    {
+        int likes = GameRandom.Shared.Range(3000, 10000);
+        DOVirtual.Int(0, likes, 0.8f, v =>
+        {
+            if (LabelLikes != null) LabelLikes.text = v.ToString(CultureInfo.InvariantCulture) + " LIKES";
+        }).SetEase(Ease.Linear).SetLink(this);
+        if (captureAnim != null) captureAnim.Play(CaptureState);
+        SoundManager.Instance?.PlaySound("CameraSound", 1);
         EventManager.Instance.TriggerEvent(new GameEvents.OnMenuEndingShowup());
+    }
+
+    public void OnClickSkip()
+    {
+        GameAds.ShowContinuousInter();
+        GainMoney(levelRewardMoney);
+    }
+
+    public void OnClickReward()
+    {
+        // Only a rewarded ad that was watched to the end pays; otherwise both buttons stay.
+        GameAds.ShowReward(() => GainMoney(levelRewardMoney * 3));
+    }
+
+    void GainMoney(int amount)
+    {
+        if (Paid > 0) return;
+        Paid = amount;
+        CurrencySystem.AddCurrency(0, amount);
+        ButtonReward?.onClick.RemoveAllListeners();
+        ButtonSkip?.onClick.RemoveAllListeners();
+        if (ButtonReward != null) ButtonReward.interactable = false;
+        if (ButtonSkip != null) ButtonSkip.interactable = false;
+        if (CoinSpawnerEffect != null) CoinSpawnerEffect.Show(1, OnFinishCoin);
+        else DOVirtual.DelayedCall(1.75f, OnFinishCoin, true);
+    }
+
+    void OnFinishCoin()
+    {
+        SceneManager.LoadScene(HomeScene);
+        GameAds.HideNative();
+        SoundManagerExtends.Instance?.StopPlaySound();
+        Hide();
     }
 }

@@ -1,0 +1,26 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The first scene: every persistent service, placed once, and the loading screen while the auto-loader hands over
+/// to the home scene.
+/// </summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build(SceneBuilder s)
+    {
+        var cam = s.Create<Camera>("Main Camera");
+        cam.gameObject.tag = Camera.MainCameraTag;
+        cam.clearFlags = CameraClearFlags.SolidColor;
+        cam.backgroundColor = Palette.Peach;
+
+        GameServices.Place(s);
+        FrameworkLoading.Create(s);
+
+        var auto = s.Create<AutoLoadScene>("AutoLoadScene");
+        auto.scene = HomeScene.Name;
+        auto.delay = 0.2f;
+        auto.duration = 1.6f;
+    }
+}

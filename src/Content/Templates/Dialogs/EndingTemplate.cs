@@ -1,0 +1,94 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The ending menu: "Day N" on a ribbon, the dish's photo in a tilted white frame with stars and a likes
+/// counter, the reward, a big green "x3" rewarded button and a quiet Skip that fades in after two seconds.
+/// </summary>
+public static class EndingTemplate
+{
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    static readonly Vector2 Top = new(0.5f, 1);
+
+    public static MenuEnding Create()
+    {
+        var root = DialogParts.Root("MenuEnding");
+        root.GetComponent<Canvas>()!.sortingOrder = 20;
+        var menu = root.AddComponent<MenuEnding>();
+        menu.DestroyWhenClosed = true;
+
+        var back = SampleUi.Backdrop(root.transform, "backdrop", Palette.Peach.WithAlpha(0.92f));
+        var dim = back.gameObject.AddComponent<CanvasGroup>();
+        var rays = SampleUi.Image(root.transform, "glow", Centre, new Vector2(0, 330), new Vector2(1300, 1300), UiSprites.Circle(), Palette.Cheese.WithAlpha(0.35f));
+        rays.raycastTarget = false;
+
+        var content = new GameObject("content", root.transform);
+        var contentRect = SampleUi.Stretch(content);
+
+        var ribbon = SampleUi.Image(content.transform, "ribbon", Top, new Vector2(0, -190), new Vector2(720, 170), FrameworkSprites.Outlined, Palette.ButtonOrange);
+        menu.LabelLevel = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "day", "Day 1", 92, Palette.TextLight), 6);
+        DialogParts.Outlined(SampleUi.Label(content.transform, "done", "COMPLETED!", 64, Palette.ButtonGreen, Top, new Vector2(0, -320), new Vector2(900, 90)), 6);
+
+        var balance = DialogParts.CoinBadge(content.transform, new Vector2(1, 1), new Vector2(-190, -70), flightTarget: true);
+
+        // The photo: a white frame, slightly tilted, the end camera's picture inside.
+        var frame = SampleUi.Image(content.transform, "photo frame", Centre, new Vector2(0, 230), new Vector2(740, 820), FrameworkSprites.Panel, Color.white);
+        frame.transform.localRotation = Mathx.Euler(0, 0, 3);
+        var photoBack = SampleUi.Image(frame.transform, "photo back", Top, new Vector2(0, -370), new Vector2(640, 640), FrameworkSprites.Fill, Palette.Sky);
+        var photoGo = new GameObject("photo", photoBack.transform);
+        SampleUi.Stretch(photoGo);
+        var photo = photoGo.AddComponent<RawImage>();
+        photo.texture = EndingPhoto.Texture;
+        photo.raycastTarget = false;
+        var flash = SampleUi.Backdrop(photoBack.transform, "flash", Color.white.WithAlpha(0));
+        flash.raycastTarget = false;
+        var icon = SampleUi.Image(frame.transform, "mode icon", new Vector2(0, 0), new Vector2(100, 90), new Vector2(130, 130), UiSprites.Circle(), Color.white);
+        menu.ModeIcon = icon;
+        var heart = SampleUi.Image(frame.transform, "heart", new Vector2(0.5f, 0), new Vector2(-150, 90), new Vector2(90, 90), UiSprites.Circle(), Palette.Strawberry);
+        DialogParts.Outlined(SampleUi.Label(heart.transform, "h", "<3", 40, Palette.TextLight), 3);
+        menu.LabelLikes = SampleUi.Label(frame.transform, "likes", "0 LIKES", 60, Palette.Text, new Vector2(0.5f, 0), new Vector2(70, 90), new Vector2(440, 100), TextAnchor.MiddleLeft);
+
+        // Stars pop in over the photo's top edge once the photo is taken.
+        var stars = new GameObject("stars", content.transform);
+        SampleUi.Rect(stars, Centre, new Vector2(0, 660), new Vector2(600, 200));
+        for (int i = -1; i <= 1; i++)
+        {
+            float size = i == 0 ? 200 : 160;
+            var star = SampleUi.Image(stars.transform, "star", Centre, new Vector2(i * 190, i == 0 ? 20 : -10), new Vector2(size, size), UiSprites.Star(), Color.white);
+            star.transform.localRotation = Mathx.Euler(0, 0, -i * 12);
+        }
+        menu.StarAnim = stars.AddComponent<StarDropEffect>();
+
+        // The photo flash and the star pop: the capture animation.
+        var capture = root.AddComponent<Animator>();
+        capture.runtimeAnimatorController = EndingClips.Controller("content/photo frame/photo back/flash", "content/stars");
+        menu.captureAnim = capture;
+
+        // Reward and the two ways to collect it.
+        var reward = SampleUi.Image(content.transform, "reward", Centre, new Vector2(0, -300), new Vector2(440, 130), FrameworkSprites.Panel, Color.white);
+        SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(120, 120), UiSprites.Coin(), Color.white);
+        menu.LabelMoney = SampleUi.Label(reward.transform, "amount", "125", 80, Palette.Text, Centre, new Vector2(50, 0), new Vector2(280, 120));
+
+        var bonus = SampleUi.Button(content.transform, "reward button", "", Palette.ButtonGreen, Centre, new Vector2(0, -500), new Vector2(700, 190));
+        menu.ButtonReward = bonus;
+        var ad = SampleUi.Image(bonus.transform, "ad", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(110, 110), UiSprites.Circle(), Palette.TextLight);
+        SampleUi.Label(ad.transform, "play", ">", 70, Palette.ButtonGreen);
+        DialogParts.Outlined(SampleUi.Label(bonus.transform, "x3", "x3", 86, Palette.Cheese, new Vector2(0, 0.5f), new Vector2(250, 0), new Vector2(160, 150)), 6);
+        SampleUi.Image(bonus.transform, "coin", new Vector2(0, 0.5f), new Vector2(390, 0), new Vector2(110, 110), UiSprites.Coin(), Color.white);
+        menu.LabelMoneyBonus = DialogParts.Outlined(SampleUi.Label(bonus.transform, "amount", "375", 84, Palette.TextLight, new Vector2(0, 0.5f), new Vector2(560, 0), new Vector2(240, 150)), 6);
+        bonus.gameObject.AddComponent<ButtonPulse>();
+
+        var skip = SampleUi.Label(content.transform, "skip", "No thanks", 56, Palette.Text, Centre, new Vector2(0, -690), new Vector2(500, 110));
+        skip.raycastTarget = true;
+        menu.ButtonSkip = skip.gameObject.AddComponent<ExtendButton>();
+        skip.gameObject.AddComponent<ButtonSkipFadeIn>();
+
+        menu.CoinSpawnerEffect = DialogParts.CoinBurst(content.transform, Centre, new Vector2(0, -300));
+        var tag = balance.transform.parent!.Find("coin");
+        if (tag != null) menu.CoinSpawnerEffect.target = tag;
+
+        var t = root.AddComponent<MenuTweenTransition>();
+        t.alphaInObjects.Add(new MenuTweenTransition.TransitionAlphaObject { target = dim, start = 0, end = 1, duration = 0.25f });
+        t.scaleInObjects.Add(new MenuTweenTransition.TransitionScaleObject { target = contentRect.transform, start = new Vector3(0.8f, 0.8f, 1), end = Vector3.One, duration = 0.3f });
+        return menu;
+    }
+}

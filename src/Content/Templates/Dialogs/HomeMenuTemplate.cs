@@ -1,0 +1,49 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The home screen over the kitchen: the day ribbon and the coin badge on top, round settings, shop and decoration
+/// buttons, and at the bottom the next dish's card with a big breathing PLAY button.
+/// </summary>
+public static class HomeMenuTemplate
+{
+    static readonly Vector2 Top = new(0.5f, 1);
+    static readonly Vector2 Bottom = new(0.5f, 0);
+
+    public static MenuHome Create()
+    {
+        var root = DialogParts.Root("MenuHome");
+        var menu = root.AddComponent<MenuHome>();
+        menu.DestroyWhenClosed = false;
+
+        // A soft top band so the badges read over the wall.
+        var band = SampleUi.Image(root.transform, "top band", Top, new Vector2(0, -150), new Vector2(1080, 300), FrameworkSprites.Fill, Palette.Peach.WithAlpha(0.55f));
+        band.raycastTarget = false;
+
+        var title = DialogParts.Outlined(SampleUi.Label(root.transform, "title", "Kitchen Days", 110, Palette.TextLight, Top, new Vector2(0, -330), new Vector2(1000, 170)), 8);
+        title.raycastTarget = false;
+
+        var ribbon = SampleUi.Image(root.transform, "day ribbon", Top, new Vector2(-90, -110), new Vector2(420, 130), FrameworkSprites.Outlined, Palette.ButtonOrange);
+        menu.LabelLevel = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "day", "Day 1", 74, Palette.TextLight), 6);
+        DialogParts.CoinBadge(root.transform, new Vector2(1, 1), new Vector2(-180, -110), flightTarget: true);
+
+        var settings = DialogParts.RoundButton(root.transform, "settings", "", "", Palette.ButtonBlue, new Vector2(0, 1), new Vector2(110, -110), 140);
+        for (int i = -1; i <= 1; i++)
+            SampleUi.Image(settings.transform, "bar", new Vector2(0.5f, 0.5f), new Vector2(0, i * 26), new Vector2(70, 14), FrameworkSprites.Fill, Palette.TextLight).raycastTarget = false;
+        menu.ButtonSettings = settings;
+
+        menu.ButtonShop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, -120));
+        menu.ButtonDecoration = DialogParts.RoundButton(root.transform, "decoration", "*", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, -120));
+
+        // The next dish.
+        var card = SampleUi.Image(root.transform, "next dish", Bottom, new Vector2(0, 520), new Vector2(760, 230), FrameworkSprites.Panel, Color.white);
+        var iconBack = SampleUi.Image(card.transform, "icon back", new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(180, 180), UiSprites.Circle(), Palette.Mint);
+        menu.ModeIcon = SampleUi.Image(iconBack.transform, "icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), UiSprites.Circle(), Color.white);
+        SampleUi.Label(card.transform, "today", "TODAY'S DISH", 38, Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(470, 45), new Vector2(520, 60), TextAnchor.MiddleLeft);
+        menu.ModeNameText = SampleUi.Label(card.transform, "dish", "Breakfast", 70, Palette.Text, new Vector2(0, 0.5f), new Vector2(470, -30), new Vector2(520, 100), TextAnchor.MiddleLeft);
+
+        var play = SampleUi.Button(root.transform, "play", "PLAY", Palette.ButtonGreen, Bottom, new Vector2(0, 240), new Vector2(620, 210), 110);
+        play.gameObject.AddComponent<ButtonPulse>();
+        menu.ButtonPlay = play;
+        return menu;
+    }
+}

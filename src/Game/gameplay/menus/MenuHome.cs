@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace KitchenDays.Game;
+
+/// <summary>The home screen: the day number, the next level's name and icon, Play, and the buttons to the other screens.</summary>
+public class MenuHome : SimpleMenu<MenuHome>
+{
+    public Button? ButtonPlay;
+    public Text? LabelLevel;
+    public Text? ModeNameText;
+    public Image? ModeIcon;
+    public LevelData? LevelData;
+
+    public Button? ButtonShop;
+    public Button? ButtonDecoration;
+    public Button? ButtonSettings;
+
+    protected override void Start()
+    {
+        if (LabelLevel != null) LabelLevel.text = "Day " + SaveManager.Instance.GetCurrentLevelTextId().ToString(CultureInfo.InvariantCulture);
+        ButtonPlay?.onClick.AddListener(HomeLoopManager.PlayGame);
+        ButtonShop?.onClick.AddListener(OpenComingSoon);
+        ButtonDecoration?.onClick.AddListener(OpenDecoration);
+        ButtonSettings?.onClick.AddListener(UIButtonSettings.OpenSettings);
+        var levels = GameLevelManager.Instance;
+        if (levels == null || levels.GameLevelDesign.LevelGroup.Count == 0) return;
+        LevelData = levels.GetCurrentLevelData(SaveManager.Instance.GetCurrentLevelId());
+        if (!string.IsNullOrEmpty(LevelData.ModeName) && ModeNameText != null) ModeNameText.text = LevelData.ModeName;
+        if (LevelData.ModeIcon != null && ModeIcon != null) ModeIcon.sprite = LevelData.ModeIcon;
+    }
+
+    public void OpenComingSoon()
+    {
+        GameAds.ShowContinuousInter();
+        MenuComingSoon.Show();
+    }
+
+    /// <summary>The decoration rooms open on day 4; until their screens exist the coming-soon popup answers.</summary>
+    public void OpenDecoration()
+    {
+        if (SaveManager.Instance.GetCurrentLevelId() < GameStaticConfig.LevelUnlockDecorationMode)
+        {
+            MenuLockByLevel.Show(GameStaticConfig.LevelUnlockDecorationMode + 1);
+            return;
+        }
+        OpenComingSoon();
+    }
+}

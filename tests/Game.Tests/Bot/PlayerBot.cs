@@ -1,0 +1,83 @@
+namespace KitchenDays.Game.Tests.Bot;
+
+/// <summary>
+/// Plays the live task of a level with the scripted pointer the way a player would: a tap, a swipe across the
+/// screen, a press held long enough, circles, or alternating up and down strokes, repeated until the task is done.
+/// It also samples the HUD bar while the task is live, so tests can see the bar follow the gesture.
+/// </summary>
+sealed class PlayerBot(GameHost host)
+{
+    readonly ScriptedPointer pointer = host.pointer!;
+
+    /// <summary>Highest HUD fill seen while the last played task was live.</summary>
+    public float HighestFill { get; private set; }
+
+    /// <summary>Waits for <paramref name="task"/> to go live, then plays it until it completes; false when it never did.</summary>
+    public bool Play(ModeTask task, float maxSeconds = 40)
+    {
+        HighestFill = 0;
+        if (!host.RunUntil(() => task.canComplete || task.IsCompleted, (int)(maxSeconds * 60))) return false;
+        int deadline = Time.frameCount + (int)(maxSeconds * 60);
+        while (!task.IsCompleted && Time.frameCount < deadline)
+        {
+            Gesture(task);
+            while (!pointer.idle && Time.frameCount < deadline)
+            {
+                host.RunFrames(1);
+                Sample(task);
+            }
+            // A short pause between gestures, as a hand would take.
+            host.RunFrames(2);
+        }
+        return task.IsCompleted;
+    }
+
+    void Sample(ModeTask task)
+    {
+        var bar = MenuInGame.Instance?.processBar;
+        if (bar != null && task.canComplete) HighestFill = Math.Max(HighestFill, bar.fillAmount);
+    }
+
+    void Gesture(ModeTask task)
+    {
+        float w = host.screenWidth, h = host.screenHeight;
+        var centre = new Vector2(w / 2, h / 2);
+        if (task is not TaskModeByInput input)
+        {
+            pointer.Tap(centre);
+            return;
+        }
+        switch (input.touchInput)
+        {
+            case TouchInput.Click:
+                pointer.Tap(centre);
+                break;
+            case TouchInput.SwipeRight:
+                pointer.Drag(new Vector2(w * 0.15f, h / 2), new Vector2(w * 0.85f, h / 2), 24);
+                break;
+            case TouchInput.SwipeLeft:
+                pointer.Drag(new Vector2(w * 0.85f, h / 2), new Vector2(w * 0.15f, h / 2), 24);
+                break;
+            case TouchInput.SwipeUp:
+                pointer.Drag(new Vector2(w / 2, h * 0.3f), new Vector2(w / 2, h * 0.7f), 24);
+                break;
+            case TouchInput.SwipeDown:
+                pointer.Drag(new Vector2(w / 2, h * 0.7f), new Vector2(w / 2, h * 0.3f), 24);
+                break;
+            case TouchInput.Hold:
+                pointer.Hold(centre, (int)(input.TotalProcess * 60) + 20);
+                break;
+            case TouchInput.Circular:
+                pointer.Circle(centre, w * 0.22f, 2, 90);
+                break;
+            case TouchInput.UpDown:
+                // The next stroke that counts goes against the last one: down after an up, up after a down. It always starts
+                // from the far side, so a stroke the task ignored (while it was busy) is simply made again.
+                var high = new Vector2(w / 2, h * 0.62f);
+                var low = new Vector2(w / 2, h * 0.38f);
+                if (input.IsDown) pointer.Drag(low, high, 10);
+                else pointer.Drag(high, low, 10);
+                break;
+        }
+    }
+}
