@@ -14,7 +14,7 @@ public sealed record CommandLine
         Usage: KitchenDays [--data-dir DIR] [--scene NAME] [--level N] [--screenshot FILE --frames N]
           --data-dir DIR      where progress and pictures are saved
           --scene NAME        open this scene first
-          --level N           level to play (0 is the first day)
+          --level N           day to play (1 is the first day)
           --screenshot FILE   render, save the last frame as a PNG and exit
           --frames N          frames to run before the screenshot (default 1)
         """;

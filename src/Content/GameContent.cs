@@ -17,6 +17,9 @@ public static class GameContent
         Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
+        Add(GamePlayScene.Name, GamePlayScene.Build);
+        Add(AdsSampleScene.Name, AdsSampleScene.Build);
+        Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

@@ -66,4 +66,44 @@ public static class Palette
     public static readonly Color Coin = Color.FromHex("#FFC21A");
     public static readonly Color ProgressBack = Color.FromHex("#F3E3D7");
     public static readonly Color ProgressFill = Color.FromHex("#FF6F61");
+
+    // Play scene: more food, the customer and the hint hand
+    public static readonly Color Pumpkin = Color.FromHex("#FF8C1A");
+    public static readonly Color PumpkinStem = Color.FromHex("#5C8A2E");
+    public static readonly Color PumpkinCarve = Color.FromHex("#4A1E0A");
+    public static readonly Color Dough = Color.FromHex("#F8E2B8");
+    public static readonly Color DoughBaked = Color.FromHex("#E9A54B");
+    public static readonly Color Flour = Color.FromHex("#FFF9EE");
+    public static readonly Color Potato = Color.FromHex("#E9C46A");
+    public static readonly Color Mash = Color.FromHex("#FFE9A8");
+    public static readonly Color Batter = Color.FromHex("#F6D28E");
+    public static readonly Color Pancake = Color.FromHex("#D9893A");
+    public static readonly Color Steak = Color.FromHex("#B5453A");
+    public static readonly Color SteakFat = Color.FromHex("#F4C9C0");
+    public static readonly Color Sausage = Color.FromHex("#C9563C");
+    public static readonly Color Onion = Color.FromHex("#E9D3F0");
+    public static readonly Color Mushroom = Color.FromHex("#D8B999");
+    public static readonly Color Chili = Color.FromHex("#E0222F");
+    public static readonly Color Ice = Color.FromHex("#BFEFFF");
+    public static readonly Color Ink = Color.FromHex("#4B3C8F");
+    public static readonly Color Slime = Color.FromHex("#8BD64A");
+    public static readonly Color Spark = Color.FromHex("#FFF27A");
+    public static readonly Color Pan = Color.FromHex("#3C3F4A");
+    public static readonly Color PanHandle = Color.FromHex("#2A2B33");
+    public static readonly Color Bowl = Color.FromHex("#7CC4E8");
+    public static readonly Color BowlInside = Color.FromHex("#FFFDF8");
+    public static readonly Color Wooden = Color.FromHex("#C98A4B");
+    public static readonly Color Skin = Color.FromHex("#FFCFA8");
+    public static readonly Color SkinShade = Color.FromHex("#F2AE84");
+    public static readonly Color Shirt = Color.FromHex("#49B4F5");
+    public static readonly Color Apron = Color.FromHex("#FFFFFF");
+    public static readonly Color Hair = Color.FromHex("#6B3A22");
+    public static readonly Color EyeWhite = Color.FromHex("#FFFFFF");
+    public static readonly Color Pupil = Color.FromHex("#2B1E2A");
+    public static readonly Color Cheek = Color.FromHex("#FF8A8A");
+    public static readonly Color Tomb = Color.FromHex("#A4A8B4");
+    public static readonly Color Spider = Color.FromHex("#2F2A3A");
+    public static readonly Color FloorTile = Color.FromHex("#F7C9B0");
+    public static readonly Color HintHand = Color.FromHex("#FFFFFF");
+    public static readonly Color HintRing = Color.FromHex("#FFE066");
 }

@@ -6,7 +6,7 @@ public static class LaunchOptions
     /// <summary>The scene named on the command line, or null for the game's own first scene.</summary>
     public static string? scene { get; set; }
 
-    /// <summary>The level asked for on the command line (0-based), or null.</summary>
+    /// <summary>The day asked for on the command line (1 is the first day), or null.</summary>
     public static int? level { get; set; }
 
     public static string? dataFolder { get; set; }

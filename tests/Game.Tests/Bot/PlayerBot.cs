@@ -1,28 +1,38 @@
 namespace KitchenDays.Game.Tests.Bot;
 
 /// <summary>
-/// Plays tasks the way a player would, with the scripted pointer only: for each task kind, the moves that complete
-/// it. Moves are made one at a time and the task is looked at again after each, so slow tasks simply get more moves.
+/// Plays the live task of a level with the scripted pointer the way a player would: a tap, a swipe across the
+/// screen, a press held long enough, circles, or alternating up and down strokes, repeated until the task is done.
+/// It also samples the HUD bar while the task is live, so tests can see the bar follow the gesture.
 /// </summary>
-public static class PlayerBot
+sealed class PlayerBot(GameHost host)
 {
-    public static readonly Vector2 Centre = new(540, 960);
+    readonly ScriptedPointer pointer = host.pointer!;
 
-    /// <summary>Plays <paramref name="task"/> until it completes; false when it does not within the moves allowed.</summary>
-    public static bool Play(GameHost host, ModeTask task, int maxMoves = 120)
+    /// <summary>Runs on every frame the bot waits (for example to close a full-screen ad the way a player would).</summary>
+    public Action? Tend;
+
+    /// <summary>Highest HUD fill seen while the last played task was live.</summary>
+    public float HighestFill { get; private set; }
+
+    /// <summary>Waits for <paramref name="task"/> to go live, then plays it until it completes; false when it never did.</summary>
+    public bool Play(ModeTask task, float maxSeconds = 40)
     {
-        var p = host.pointer!;
-        int moves = 0;
-        for (int guard = 0; guard < 20000 && !task.IsCompleted && moves < maxMoves; guard++)
+        HighestFill = 0;
+        if (!host.RunUntil(() => { Tend?.Invoke(); return task.canComplete || task.IsCompleted; }, (int)(maxSeconds * 60))) return false;
+        int deadline = Time.frameCount + (int)(maxSeconds * 60);
+        while (!task.IsCompleted && Time.frameCount < deadline)
         {
-            if (!task.canComplete)
+            Gesture(task);
+            while (!pointer.idle && Time.frameCount < deadline)
             {
                 host.RunFrames(1);
-                continue;
+                Tend?.Invoke();
+                Sample(task);
             }
-            if (!Move(host, task, moves++)) return false;
-            host.RunUntil(() => p.idle, 3000);
-            host.RunFrames(4);
+            // A short pause between gestures, as a hand would take.
+            host.RunFrames(2);
+            Tend?.Invoke();
         }
         return task.IsCompleted;
     }
@@ -37,74 +47,73 @@ public static class PlayerBot
         return null;
     }
 
-    /// <summary>Plays every task of the running level until the last one has completed.</summary>
-    public static bool PlayLevel(GameHost host, int maxFrames = 60 * 120)
+    /// <summary>Plays every task of the running level, in whatever order they go live, until the last one completed.</summary>
+    public bool PlayLevel(float maxSeconds = 180)
     {
         var driver = ModeManager.Instance;
-        if (driver == null) return false;
+        if (driver == null || driver.ModeTasks.Count == 0) return false;
         var last = driver.ModeTasks[^1];
-        for (int frame = 0; frame < maxFrames && !last.IsCompleted; frame++)
+        int deadline = Time.frameCount + (int)(maxSeconds * 60);
+        while (!last.IsCompleted && Time.frameCount < deadline)
         {
             var live = LiveTask();
             if (live == null)
             {
                 host.RunFrames(1);
+                Tend?.Invoke();
                 continue;
             }
-            if (!Play(host, live)) return false;
+            if (!Play(live)) return false;
         }
         return last.IsCompleted;
     }
 
-    /// <summary>One move of the kind's play. False for a kind the bot does not know.</summary>
-    static bool Move(GameHost host, ModeTask task, int move)
+    void Sample(ModeTask task)
     {
-        var p = host.pointer!;
-        switch (task)
-        {
-            case DoughPizzaTask dough:
-                // Four strokes lift the dough; a stroke down once it is up beats it down.
-                if (dough.isLift)
-                {
-                    host.RunFrames(35);
-                    Stroke(p, up: false);
-                    host.RunFrames(70);
-                }
-                else Stroke(p, up: move % 2 == 0);
-                return true;
-            case TaskModeByInput input:
-                Gesture(p, input, move);
-                return true;
-            case TimeTask:
-                host.RunFrames(60);
-                return true;
-            default:
-                return false;
-        }
+        var bar = MenuInGame.Instance?.processBar;
+        if (bar != null && task.canComplete) HighestFill = Math.Max(HighestFill, bar.fillAmount);
     }
 
-    static void Gesture(ScriptedPointer p, TaskModeByInput task, int move)
+    void Gesture(ModeTask task)
     {
-        var c = Centre;
-        switch (task.touchInput)
+        float w = host.screenWidth, h = host.screenHeight;
+        var centre = new Vector2(w / 2, h / 2);
+        if (task is not TaskModeByInput input)
         {
-            case TouchInput.Click: p.Tap(c); break;
-            case TouchInput.SwipeRight: p.Drag(c - new Vector2(300, 0), c + new Vector2(400, 0), 20); break;
-            case TouchInput.SwipeLeft: p.Drag(c + new Vector2(300, 0), c - new Vector2(400, 0), 20); break;
-            case TouchInput.SwipeUp: p.Drag(c - new Vector2(0, 400), c + new Vector2(0, 500), 20); break;
-            case TouchInput.SwipeDown: p.Drag(c + new Vector2(0, 400), c - new Vector2(0, 500), 20); break;
-            case TouchInput.Hold: p.Hold(c, (int)(60 * (task.TotalProcess + 0.25f)) + 10); break;
-            case TouchInput.Circular: p.Circle(c, 300, 3, 90); break;
-            case TouchInput.UpDown: Stroke(p, up: move % 2 == 1); break;
+            pointer.Tap(centre);
+            return;
         }
-    }
-
-    static void Stroke(ScriptedPointer p, bool up)
-    {
-        var c = Centre;
-        var from = up ? c - new Vector2(0, 300) : c + new Vector2(0, 300);
-        var to = up ? c + new Vector2(0, 300) : c - new Vector2(0, 300);
-        p.Drag(from, to, 12);
-        p.Wait(2);
+        switch (input.touchInput)
+        {
+            case TouchInput.Click:
+                pointer.Tap(centre);
+                break;
+            case TouchInput.SwipeRight:
+                pointer.Drag(new Vector2(w * 0.15f, h / 2), new Vector2(w * 0.85f, h / 2), 24);
+                break;
+            case TouchInput.SwipeLeft:
+                pointer.Drag(new Vector2(w * 0.85f, h / 2), new Vector2(w * 0.15f, h / 2), 24);
+                break;
+            case TouchInput.SwipeUp:
+                pointer.Drag(new Vector2(w / 2, h * 0.3f), new Vector2(w / 2, h * 0.7f), 24);
+                break;
+            case TouchInput.SwipeDown:
+                pointer.Drag(new Vector2(w / 2, h * 0.7f), new Vector2(w / 2, h * 0.3f), 24);
+                break;
+            case TouchInput.Hold:
+                pointer.Hold(centre, (int)(input.TotalProcess * 60) + 20);
+                break;
+            case TouchInput.Circular:
+                pointer.Circle(centre, w * 0.22f, 2, 90);
+                break;
+            case TouchInput.UpDown:
+                // The next stroke that counts goes against the last one: down after an up, up after a down. It always starts
+                // from the far side, so a stroke the task ignored (while it was busy) is simply made again.
+                var high = new Vector2(w / 2, h * 0.62f);
+                var low = new Vector2(w / 2, h * 0.38f);
+                if (input.IsDown) pointer.Drag(low, high, 10);
+                else pointer.Drag(high, low, 10);
+                break;
+        }
     }
 }

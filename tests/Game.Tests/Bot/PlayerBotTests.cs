@@ -53,7 +53,7 @@ public class PlayerBotTests
         rig.host.RunFrames(3);
         var task = rig.spawner.CurrentMode!.GetComponentInChildren<ModeTask>()!;
 
-        Assert.True(PlayerBot.Play(rig.host, task), name + " was not completed");
+        Assert.True(new PlayerBot(rig.host).Play(task), name + " was not completed");
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class PlayerBotTests
         rig.Start(new LevelData { ModeType = ModeType.None, CustomModeProto = mode });
         rig.host.RunFrames(3);
 
-        Assert.True(PlayerBot.PlayLevel(rig.host));
+        Assert.True(new PlayerBot(rig.host).PlayLevel());
         Assert.True(rig.host.RunUntil(() => MenuEnding.Instance != null, 600));
     }
 }

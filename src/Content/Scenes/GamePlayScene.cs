@@ -1,0 +1,63 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The play scene: the camera with its switcher, sun and sky, the services a level needs (placed here so the scene
+/// runs on its own; copies destroy themselves when a first scene already brought them), the screens, the score keeper
+/// and the spawner with its mode table. A day asked for on the command line ("--level N", 1 is the first day) is
+/// stored as the saved level before the spawner reads it.
+/// </summary>
+public static class GamePlayScene
+{
+    public const string Name = "GamePlay";
+
+    public static void Build(SceneBuilder s)
+    {
+        ApplyLaunchLevel();
+        RenderSettings.Reset();
+        RenderSettings.skybox = Materials.WarmSky();
+        RenderSettings.ambientSkyColor = Palette.AmbientSky;
+        RenderSettings.ambientGroundColor = Palette.AmbientGround;
+
+        var cam = s.Create<Camera>("Main Camera");
+        cam.gameObject.tag = Camera.MainCameraTag;
+        cam.transform.position = new Vector3(0, 1.9f, -2.4f);
+        cam.transform.rotation = Mathx.LookRotation(new Vector3(0, 0.1f, 0.2f) - cam.transform.position, Vector3.UnitY);
+        cam.fieldOfView = 40;
+        cam.nearClipPlane = 0.05f;
+        cam.farClipPlane = 80;
+        cam.clearFlags = CameraClearFlags.Skybox;
+        var switcher = cam.gameObject.AddComponent<CameraSwitcher>();
+        switcher.moveSpeed = 1;
+        switcher.rotateSpeed = 1;
+        switcher.Camera = cam;
+
+        var sun = s.Create<Light>("Sun");
+        sun.type = LightType.Directional;
+        sun.color = Palette.Sun;
+        sun.transform.rotation = Mathx.LookRotation(new Vector3(0.3f, -1f, 0.55f), Vector3.UnitY);
+
+        SoundRig.CreateAll();
+        var food = new IngredientCatalogue();
+        var levels = s.Create<GameLevelManager>("GameLevelManager");
+        levels.GameLevelDesign = GameLevels.Design(food);
+        var ingredients = s.Create("IngredientManager");
+        ingredients.SetActive(false);
+        ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
+        ingredients.SetActive(true);
+
+        var menus = s.Create<MenuManager>("MenuManager");
+        menus.dialogProtos = [HudTemplates.InGame(), HudTemplates.Ending()];
+        s.Create<GameEndingScoreManager>("GameEndingScoreManager");
+        var spawner = s.Create<LevelSpawner>("LevelSpawner");
+        spawner.ModeProto = GameLevels.ModeTable();
+    }
+
+    /// <summary>Takes the command line's day once, so a later reload of the scene plays on from the saved progress.</summary>
+    static void ApplyLaunchLevel()
+    {
+        if (LaunchOptions.level is not int day) return;
+        LaunchOptions.level = null;
+        Settings.SetInt(SaveManager.CurrentLevelIdKey, Math.Max(0, day - 1));
+        Settings.SetInt(SaveManager.CurrentLevelTextIdKey, Math.Max(1, day));
+    }
+}

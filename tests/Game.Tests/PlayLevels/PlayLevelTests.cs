@@ -1,0 +1,115 @@
+using KitchenDays.Content;
+using KitchenDays.Game.Tests.Bot;
+
+namespace KitchenDays.Game.Tests.PlayLevels;
+
+/// <summary>The real play scene, played by the bot from the spawn of a day to its ending card.</summary>
+public class PlayLevelTests
+{
+    sealed class Scene : IDisposable
+    {
+        public readonly GameHost host = new(HostOptions.ForTests(rethrowHookExceptions: true));
+
+        public Scene(int levelIndex, int day, Action? before = null)
+        {
+            EventManager.Instance.RemoveAllListeners();
+            CharacterFaceObjectsChanger.id = -1;
+            Settings.SetInt(SaveManager.CurrentLevelIdKey, levelIndex);
+            Settings.SetInt(SaveManager.CurrentLevelTextIdKey, day);
+            Settings.SetInt(SaveManager.CanGetOutLevelIdKey, 0);
+            Settings.SetInt(RestaurentHomeDataController.CanReceiveNewCustomerKey, 0);
+            before?.Invoke();
+            SceneManager.Register(GamePlayScene.Name, GamePlayScene.Build);
+            SceneManager.LoadScene(GamePlayScene.Name);
+            host.RunFrames(2);
+        }
+
+        public void Dispose() => host.Dispose();
+    }
+
+    public static TheoryData<int, string[]> Days => new()
+    {
+        { 0, ["tap to crack the egg", "swipe the tomato onto the board", "hold to fry the pancake", "stir the batter in circles", "mash the potatoes up and down"] },
+        { 1, ["knead the pizza dough", "roll the dough flat", "carve the pumpkin face", "slice the steak"] },
+        { 2, ["tap to crack the egg", "stir the batter in circles", "carve the pumpkin face", "slice the steak", "hold to fry the steak"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void The_bot_plays_a_day_from_spawn_to_the_ending_card(int levelIndex, string[] taskNames)
+    {
+        using var scene = new Scene(levelIndex, levelIndex + 4);
+        var host = scene.host;
+        var mode = LevelSpawner.Instance!.CurrentMode!;
+        var driver = mode.GetComponent<ModeManager>()!;
+        var tasks = driver.ModeTasks;
+        Assert.Equal(taskNames, tasks.Select(t => t.name));
+
+        var completed = new List<bool>();
+        EventManager.Instance.AddListener<GameEvents.CompleteTaskEvent>(e => completed.Add(e.IsLastTask));
+        float finishedAt = -1;
+        EventManager.Instance.AddListener<GameEvents.FinishLevelEvent>(_ => finishedAt = Time.time);
+        var circles = EngineObject.FindObjectOfType<UITaskCircleGroup>()!;
+        var bot = new PlayerBot(host);
+
+        for (int i = 0; i < tasks.Count; i++)
+        {
+            // Later tasks wait for the one before them.
+            Assert.All(tasks.Skip(i + 1), t => Assert.False(t.HasStarted, t.name + " started early"));
+            Assert.True(bot.Play(tasks[i]), tasks[i].name + " could not be finished");
+            if (tasks[i] is TaskModeByInput { touchInput: not TouchInput.Click })
+                Assert.True(bot.HighestFill > 0.2f, tasks[i].name + ": the HUD bar did not follow (" + bot.HighestFill + ")");
+            host.RunUntil(() => completed.Count == i + 1, 120);
+            Assert.Equal(i + 1, completed.Count);
+            // The circle row lights every done task and grows the next one in.
+            Assert.All(circles._uiTaskCircles.Take(Math.Min(i + 2, tasks.Count)), c => Assert.True(c.IconCircle!.activeSelf));
+        }
+        Assert.Equal(tasks.Count, circles._uiTaskCircles.Count);
+        Assert.Equal(Enumerable.Range(0, tasks.Count).Select(i => i == tasks.Count - 1), completed);
+        Assert.True(finishedAt >= 0);
+
+        Assert.Equal(levelIndex + 1, SaveManager.Instance.GetCurrentLevelId());
+        Assert.Equal(levelIndex + 5, SaveManager.Instance.GetCurrentLevelTextId());
+        Assert.Equal(1, Settings.GetInt(RestaurentHomeDataController.CanReceiveNewCustomerKey));
+        Assert.Equal(1, Settings.GetInt(SaveManager.CanGetOutLevelIdKey));
+
+        var customer = mode.GetComponentInChildren<CharacterEndingHandler>()!;
+        Assert.StartsWith("Happy", customer.LastPlayedState);
+        Assert.True(host.RunUntil(() => MenuEnding.Instance != null, 600));
+        Assert.InRange(Time.time - finishedAt, 3.5f - 0.001f, 3.5f + 2f / 60);
+        Assert.Equal(GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance!.Reward);
+        Assert.Equal("+" + GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance.LabelReward!.text);
+        Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.GetComponentInChildren<DayLabel>()!.label!.text);
+    }
+
+    [Fact]
+    public void A_day_past_the_last_level_plays_the_saved_fallback_level()
+    {
+        using var scene = new Scene(3, 4, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1));
+        Assert.Equal(["knead the pizza dough", "roll the dough flat", "carve the pumpkin face", "slice the steak"],
+            LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks.Select(t => t.name));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 2)]
+    [InlineData(1, 0, 1)]
+    [InlineData(0, 0, 1)]
+    public void The_day_asked_for_at_launch_is_stored_before_the_spawner_reads_it(int day, int index, int text)
+    {
+        using var host = new GameHost(HostOptions.ForTests(rethrowHookExceptions: true));
+        EventManager.Instance.RemoveAllListeners();
+        LaunchOptions.level = day;
+        try
+        {
+            SceneManager.Register(GamePlayScene.Name, GamePlayScene.Build);
+            SceneManager.LoadScene(GamePlayScene.Name);
+            host.RunFrames(2);
+            Assert.Equal(index, SaveManager.Instance.GetCurrentLevelId());
+            Assert.Equal(text, SaveManager.Instance.GetCurrentLevelTextId());
+            Assert.Same(GameLevelManager.Instance!.GameLevelDesign.LevelGroup[index], LevelSpawner.Instance!.CurrentLevelData);
+            // Taken once: playing on reloads the scene without going back to the launch day.
+            Assert.Null(LaunchOptions.level);
+        }
+        finally { LaunchOptions.Reset(); }
+    }
+}
