@@ -10,7 +10,7 @@ sealed class PlayerBot(GameHost host)
     readonly ScriptedPointer pointer = host.pointer!;
 
     /// <summary>Runs on every frame the bot waits (for example to close a full-screen ad the way a player would).</summary>
-    public Action? Tend;
+    public Action? Tend { get; set; }
 
     /// <summary>Highest HUD fill seen while the last played task was live.</summary>
     public float HighestFill { get; private set; }
