@@ -160,6 +160,6 @@ public class ChooseAndSpawnTests
         var task = TaskScenes.Play<TaskSelectObjectToSpawn>(rig, (_, t) => t.IngredientData = new IngredientData { Ingredients = unknown.ToList() });
         rig.host.RunFrames(3);
         Assert.True(task.IsCompleted);
-        Assert.True(rig.host.capturedLog!.Contains(LogLevel.Error, "no ingredient known to the catalogue"));
+        Assert.Empty(task.Spawned);
     }
 }

@@ -12,9 +12,7 @@ sealed class PanelRig : IDisposable
     public Camera camera = null!;
     public FirebaseRemoteConfigProvider remote = null!;
 
-    /// <summary>What the scripted ad does with a request: reward it (true) or close without a reward (false).</summary>
-    public bool adRewards = true;
-    public int adRequests;
+    public GameServicesController ads = null!;
 
     public PanelRig(string? dataFolder = null)
     {
@@ -22,11 +20,6 @@ sealed class PanelRig : IDisposable
         EventManager.Instance.RemoveAllListeners();
         ThreadDispatcher.ClearQueue();
         CharacterFaceObjectsChanger.id = -1;
-        IngredientRewardedUnlock.ShowReward = onSuccess =>
-        {
-            adRequests++;
-            if (adRewards) onSuccess();
-        };
     }
 
     public MenuInGame Hud => MenuInGame.Instance!;
@@ -52,6 +45,9 @@ sealed class PanelRig : IDisposable
         SceneManager.Register("PanelPlay", b =>
         {
             b.Create("dispatcher").AddComponent<ThreadDispatcher>();
+            // With ads switched off every rewarded request rewards at once; with them on and no network loaded, none does.
+            ads = b.Create("ads").AddComponent<GameServicesController>();
+            ads.IsDisableAds = true;
             remote = b.Create("remote").AddComponent<FirebaseRemoteConfigProvider>();
             var levels = b.Create("levels").AddComponent<GameLevelManager>();
             levels.GameLevelDesign.LevelGroup = [level];
@@ -67,6 +63,8 @@ sealed class PanelRig : IDisposable
             spawner = b.Create("spawner").AddComponent<LevelSpawner>();
         });
         SceneManager.LoadScene("PanelPlay");
+        // The ads facade silences the engine log at start; the checks read it.
+        Log.enabled = true;
     }
 
     /// <summary>A level that plays the template <paramref name="addTasks"/> describes.</summary>
@@ -217,9 +215,9 @@ sealed class PanelRig : IDisposable
 
     public void Dispose()
     {
-        IngredientRewardedUnlock.ShowReward = null;
         TaskSelectObjectToSpawn.SpawnEffectsOf = null;
         host.Dispose();
+        Log.enabled = true;
         ThreadDispatcher.ClearQueue();
     }
 }
