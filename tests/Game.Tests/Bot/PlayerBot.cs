@@ -42,6 +42,7 @@ sealed class PlayerBot(GameHost host)
     {
         float w = host.screenWidth, h = host.screenHeight;
         var centre = new Vector2(w / 2, h / 2);
+        if (GenericTasks.GenericTaskPlays.TryQueue(pointer, task)) return;
         if (task is not TaskModeByInput input)
         {
             pointer.Tap(centre);
