@@ -44,6 +44,8 @@ public class ChooseAndSpawnTests
         Assert.Equal("Pick one", panel.ChooseText!.text);
         // The first entry comes unlocked with the task.
         Assert.True(catalogue[0].IsUnlocked);
+        Assert.False(PanelRig.Cells(panel).Single(c => c.Ingredient == catalogue[0]).RewardObjects[0]!.activeSelf);
+        Assert.True(PanelRig.Cells(panel).Single(c => c.Ingredient == catalogue[1]).RewardObjects[0]!.activeSelf);
         Assert.Equal(count, PanelRig.Cells(panel).Count);
 
         var cell = PanelRig.Cells(panel).Single(c => c.Ingredient == catalogue[2]);

@@ -92,6 +92,8 @@ public class CongratulationTests
         NewIngredientCongratMenu.Instance!.Init(null, () => closes++);
         rig.host.RunFrames(1);
         Close(rig);
+        // A second tap while it hides reports nothing more.
+        Close(rig);
         Assert.Equal(1, closes);
         Assert.True(NewIngredientCongratMenu.Instance!.Ingredient == null);
     }
