@@ -7,8 +7,19 @@ public static class GameServices
     {
         s.Create<ThreadDispatcher>("ThreadDispatcher");
         SoundRig.CreateAll();
+        s.Create<RemoteAdsChanger>("RemoteAdsChanger");
         s.Create<FirebaseRemoteConfigProvider>("FirebaseRemoteConfigProvider");
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
+        var analyticsObject = s.Create("GameAnalyticsController");
+        var analytics = analyticsObject.AddComponent<FirebaseAnalytics>();
+        analyticsObject.AddComponent<GameAnalyticsController>()._analytics = analytics;
+        var mediation = s.Create("MediationManager");
+        mediation.AddComponent<MaxMediationController>().TypeAdsUse = TypeAdsMax.Inter | TypeAdsMax.Reward | TypeAdsMax.Banner | TypeAdsMax.MRec;
+        mediation.AddComponent<MediationManager>();
+        s.Create<GameServicesController>("GameServicesController");
+        s.Create<GoogleAdsController>("GoogleAdsController");
+        s.Create<GoogleUMPHandler>("GoogleUMPHandler");
+        s.Create<AppOpenAdController>("AppOpenAdController");
         s.Create<GameLevelManager>("GameLevelManager");
         s.Create<IngredientManager>("IngredientManager");
 
