@@ -78,8 +78,8 @@ public class PlayLevelTests
         Assert.True(host.RunUntil(() => MenuEnding.Instance != null, 600));
         Assert.InRange(Time.time - finishedAt, 3.5f - 0.001f, 3.5f + 2f / 60);
         Assert.Equal(GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance!.Reward);
-        Assert.Equal("+" + GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance.LabelReward!.text);
-        Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.GetComponentInChildren<DayLabel>()!.label!.text);
+        Assert.Equal(GameStaticConfig.MoneyRewardPerGame.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuEnding.Instance.LabelMoney!.text);
+        Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.LabelLevel!.text);
     }
 
     [Fact]
