@@ -7,21 +7,22 @@ public static class GameServices
     {
         s.Create<ThreadDispatcher>("ThreadDispatcher");
         SoundRig.CreateAll();
-        s.Create<RemoteAdsChanger>("RemoteAdsChanger");
         s.Create<FirebaseRemoteConfigProvider>("FirebaseRemoteConfigProvider");
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
-        var analyticsObject = s.Create("GameAnalyticsController");
-        var analytics = analyticsObject.AddComponent<FirebaseAnalytics>();
-        analyticsObject.AddComponent<GameAnalyticsController>()._analytics = analytics;
+        s.Create<GameLevelManager>("GameLevelManager");
+        s.Create<IngredientManager>("IngredientManager");
+
+        // Ads, analytics and consent: the switch first, so its window is open until the mediation wrapper starts.
+        s.Create<RemoteAdsChanger>("RemoteAdsChanger");
+        var analytics = s.Create("GameAnalyticsController");
+        var firebase = analytics.AddComponent<FirebaseAnalytics>();
+        analytics.AddComponent<GameAnalyticsController>()._analytics = firebase;
         var mediation = s.Create("MediationManager");
-        mediation.AddComponent<MaxMediationController>().TypeAdsUse = TypeAdsMax.Inter | TypeAdsMax.Reward | TypeAdsMax.Banner | TypeAdsMax.MRec;
+        mediation.AddComponent<MaxMediationController>();
         mediation.AddComponent<MediationManager>();
         s.Create<GameServicesController>("GameServicesController");
         s.Create<GoogleAdsController>("GoogleAdsController");
         s.Create<GoogleUMPHandler>("GoogleUMPHandler");
-        s.Create<AppOpenAdController>("AppOpenAdController");
         s.Create<AppsFlyerObjectScript>("AppsFlyerObjectScript");
-        s.Create<GameLevelManager>("GameLevelManager");
-        s.Create<IngredientManager>("IngredientManager");
     }
 }
