@@ -20,6 +20,8 @@ public static class GameContent
         Add(GamePlayScene.Name, GamePlayScene.Build);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
+        Add(PreviewScenes.Pause, PreviewScenes.BuildPause);
+        Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

@@ -24,16 +24,16 @@ public static class EndingTemplate
         var content = new GameObject("content", root.transform);
         var contentRect = SampleUi.Stretch(content);
 
-        var ribbon = SampleUi.Image(content.transform, "ribbon", Top, new Vector2(0, -190), new Vector2(720, 170), FrameworkSprites.Outlined, Palette.ButtonOrange);
-        menu.LabelLevel = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "day", "Day 1", 92, Palette.TextLight), 6);
-        DialogParts.Outlined(SampleUi.Label(content.transform, "done", "COMPLETED!", 64, Palette.ButtonGreen, Top, new Vector2(0, -320), new Vector2(900, 90)), 6);
+        var ribbon = SampleUi.Image(content.transform, "ribbon", Top, new Vector2(0, -190), new Vector2(640, 150), FrameworkSprites.Outlined, Palette.ButtonOrange);
+        menu.LabelLevel = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "day", "Day 1", 84, Palette.TextLight), 6);
+        DialogParts.Outlined(SampleUi.Label(content.transform, "done", "COMPLETED!", 62, Palette.ButtonGreen, Top, new Vector2(0, -318), new Vector2(900, 80)), 6);
 
-        var balance = DialogParts.CoinBadge(content.transform, new Vector2(1, 1), new Vector2(-190, -70), flightTarget: true);
+        var balance = DialogParts.CoinBadge(content.transform, new Vector2(1, 1), new Vector2(-175, -62), flightTarget: true);
 
         // The photo: a white frame, slightly tilted, the end camera's picture inside.
-        var frame = SampleUi.Image(content.transform, "photo frame", Centre, new Vector2(0, 230), new Vector2(740, 820), FrameworkSprites.Panel, Color.white);
-        frame.transform.localRotation = Mathx.Euler(0, 0, 3);
-        var photoBack = SampleUi.Image(frame.transform, "photo back", Top, new Vector2(0, -370), new Vector2(640, 640), FrameworkSprites.Fill, Palette.Sky);
+        var frame = SampleUi.Image(content.transform, "photo frame", Centre, new Vector2(0, 160), new Vector2(740, 760), FrameworkSprites.Panel, Color.white);
+        frame.transform.localRotation = Mathx.Euler(0, 0, 2.5f);
+        var photoBack = SampleUi.Image(frame.transform, "photo back", Top, new Vector2(0, -340), new Vector2(620, 600), FrameworkSprites.Fill, Palette.Sky);
         var photoGo = new GameObject("photo", photoBack.transform);
         SampleUi.Stretch(photoGo);
         var photo = photoGo.AddComponent<RawImage>();
@@ -41,15 +41,14 @@ public static class EndingTemplate
         photo.raycastTarget = false;
         var flash = SampleUi.Backdrop(photoBack.transform, "flash", Color.white.WithAlpha(0));
         flash.raycastTarget = false;
-        var icon = SampleUi.Image(frame.transform, "mode icon", new Vector2(0, 0), new Vector2(100, 90), new Vector2(130, 130), UiSprites.Circle(), Color.white);
+        var icon = SampleUi.Image(frame.transform, "mode icon", new Vector2(0, 0), new Vector2(100, 78), new Vector2(120, 120), UiSprites.Circle(), Color.white);
         menu.ModeIcon = icon;
-        var heart = SampleUi.Image(frame.transform, "heart", new Vector2(0.5f, 0), new Vector2(-150, 90), new Vector2(90, 90), UiSprites.Circle(), Palette.Strawberry);
-        DialogParts.Outlined(SampleUi.Label(heart.transform, "h", "<3", 40, Palette.TextLight), 3);
-        menu.LabelLikes = SampleUi.Label(frame.transform, "likes", "0 LIKES", 60, Palette.Text, new Vector2(0.5f, 0), new Vector2(70, 90), new Vector2(440, 100), TextAnchor.MiddleLeft);
+        SampleUi.Image(frame.transform, "like", new Vector2(0.5f, 0), new Vector2(-130, 78), new Vector2(80, 80), UiSprites.Star(), Palette.Strawberry);
+        menu.LabelLikes = SampleUi.Label(frame.transform, "likes", "0 LIKES", 58, Palette.Text, new Vector2(0.5f, 0), new Vector2(130, 78), new Vector2(420, 100), TextAnchor.MiddleLeft);
 
         // Stars pop in over the photo's top edge once the photo is taken.
         var stars = new GameObject("stars", content.transform);
-        SampleUi.Rect(stars, Centre, new Vector2(0, 660), new Vector2(600, 200));
+        SampleUi.Rect(stars, Centre, new Vector2(0, 545), new Vector2(600, 200));
         for (int i = -1; i <= 1; i++)
         {
             float size = i == 0 ? 200 : 160;
@@ -64,11 +63,11 @@ public static class EndingTemplate
         menu.captureAnim = capture;
 
         // Reward and the two ways to collect it.
-        var reward = SampleUi.Image(content.transform, "reward", Centre, new Vector2(0, -300), new Vector2(440, 130), FrameworkSprites.Panel, Color.white);
+        var reward = SampleUi.Image(content.transform, "reward", Centre, new Vector2(0, -330), new Vector2(440, 130), FrameworkSprites.Panel, Color.white);
         SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(120, 120), UiSprites.Coin(), Color.white);
         menu.LabelMoney = SampleUi.Label(reward.transform, "amount", "125", 80, Palette.Text, Centre, new Vector2(50, 0), new Vector2(280, 120));
 
-        var bonus = SampleUi.Button(content.transform, "reward button", "", Palette.ButtonGreen, Centre, new Vector2(0, -500), new Vector2(700, 190));
+        var bonus = SampleUi.Button(content.transform, "reward button", "", Palette.ButtonGreen, Centre, new Vector2(0, -520), new Vector2(700, 180));
         menu.ButtonReward = bonus;
         var ad = SampleUi.Image(bonus.transform, "ad", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(110, 110), UiSprites.Circle(), Palette.TextLight);
         SampleUi.Label(ad.transform, "play", ">", 70, Palette.ButtonGreen);
@@ -77,12 +76,12 @@ public static class EndingTemplate
         menu.LabelMoneyBonus = DialogParts.Outlined(SampleUi.Label(bonus.transform, "amount", "375", 84, Palette.TextLight, new Vector2(0, 0.5f), new Vector2(560, 0), new Vector2(240, 150)), 6);
         bonus.gameObject.AddComponent<ButtonPulse>();
 
-        var skip = SampleUi.Label(content.transform, "skip", "No thanks", 56, Palette.Text, Centre, new Vector2(0, -690), new Vector2(500, 110));
+        var skip = SampleUi.Label(content.transform, "skip", "No thanks", 56, Palette.Text, Centre, new Vector2(0, -700), new Vector2(500, 110));
         skip.raycastTarget = true;
         menu.ButtonSkip = skip.gameObject.AddComponent<ExtendButton>();
         skip.gameObject.AddComponent<ButtonSkipFadeIn>();
 
-        menu.CoinSpawnerEffect = DialogParts.CoinBurst(content.transform, Centre, new Vector2(0, -300));
+        menu.CoinSpawnerEffect = DialogParts.CoinBurst(content.transform, Centre, new Vector2(0, -330));
         var tag = balance.transform.parent!.Find("coin");
         if (tag != null) menu.CoinSpawnerEffect.target = tag;
 

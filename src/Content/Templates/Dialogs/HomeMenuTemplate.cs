@@ -32,7 +32,9 @@ public static class HomeMenuTemplate
         menu.ButtonSettings = settings;
 
         menu.ButtonShop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, -120));
-        menu.ButtonDecoration = DialogParts.RoundButton(root.transform, "decoration", "*", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, -120));
+        var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, -120));
+        SampleUi.Image(decor.transform, "star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96), UiSprites.Star(), Color.white).raycastTarget = false;
+        menu.ButtonDecoration = decor;
 
         // The next dish.
         var card = SampleUi.Image(root.transform, "next dish", Bottom, new Vector2(0, 520), new Vector2(760, 230), FrameworkSprites.Panel, Color.white);
