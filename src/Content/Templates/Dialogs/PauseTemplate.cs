@@ -9,7 +9,7 @@ public static class PauseTemplate
         root.GetComponent<Canvas>()!.sortingOrder = 30;
         var menu = root.AddComponent<MenuPause>();
         menu.DestroyWhenClosed = true;
-        var (_, panel) = DialogParts.Card(root, new Vector2(820, 820), "Paused", Palette.ButtonBlue);
+        var (_, panel) = DialogParts.Card(root, new Vector2(820, 820), "Paused", Palette.ButtonBlue, 330);
         var cup = SampleUi.Image(panel.transform, "cup", new Vector2(0.5f, 0.5f), new Vector2(0, 175), new Vector2(200, 200), UiSprites.Circle(), Palette.Mint);
         DialogParts.Outlined(SampleUi.Label(cup.transform, "pause", "II", 110, Palette.TextLight), 6);
         SampleUi.Label(panel.transform, "hint", "Take a breath, the food will wait!", 44, Palette.Text, new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(720, 70));
