@@ -18,6 +18,8 @@ public static class GameContent
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
         Add(GamePlayScene.Name, GamePlayScene.Build);
+        for (int task = 1; task <= GamePlayShowcaseScene.MaxTask; task++) Add(GamePlayShowcaseScene.TaskName(task), GamePlayShowcaseScene.Task(task));
+        Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

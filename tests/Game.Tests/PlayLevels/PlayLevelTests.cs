@@ -78,6 +78,8 @@ public class PlayLevelTests
         Assert.True(host.RunUntil(() => MenuEnding.Instance != null, 600));
         Assert.InRange(Time.time - finishedAt, 3.5f - 0.001f, 3.5f + 2f / 60);
         Assert.Equal(GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance!.Reward);
+        // The camera went to the customer as soon as the dish was done, so the reaction was in view before the card.
+        Assert.True(Vector3.Distance(Camera.main!.transform.position, driver.EndGameCamPoint!.transform.position) < 0.01f);
         Assert.Equal("+" + GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance.LabelReward!.text);
         Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.GetComponentInChildren<DayLabel>()!.label!.text);
     }
