@@ -44,6 +44,7 @@ public sealed class GamePlayShowcase : Behaviour
                 meat.SwipeUp();
                 meat.GetInputComplete();
                 done += 3;
+                wait = 40;
                 break;
             default:
                 if (task.touchInput == TouchInput.UpDown) task.UpDownCounter = (int)(task.totalUpDownCouter * gestureShare);

@@ -85,6 +85,25 @@ public class PlayLevelTests
     }
 
     [Fact]
+    public void A_hint_never_pops_up_under_a_gesture_already_under_way()
+    {
+        using var scene = new Scene(0, 1);
+        var host = scene.host;
+        var tasks = LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks;
+        var bot = new PlayerBot(host);
+        Assert.True(bot.Play(tasks[0]) && bot.Play(tasks[1]));
+        var fry = (TaskModeByInput)tasks[2];
+        var hint = fry.NeedActiveObjectsWhenStartTask.First(o => o!.name.Contains("tutorial"))!;
+        Assert.True(host.RunUntil(() => fry.canComplete, 300));
+        // Pressing at once: the hint's delay runs out while the pan is already on the heat.
+        host.pointer!.Hold(new Vector2(540, 960), 50);
+        host.RunFrames(45);
+        Assert.True(fry.process > fry.DelayTutorial);
+        Assert.False(hint.activeSelf);
+        Assert.False(fry.IsCompleted);
+    }
+
+    [Fact]
     public void A_day_past_the_last_level_plays_the_saved_fallback_level()
     {
         using var scene = new Scene(3, 4, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1));

@@ -159,6 +159,7 @@ public static class GestureStations
     {
         var r = task.gameObject.AddComponent<GestureReaction>();
         r.task = task;
+        r.hint = task.NeedActiveObjectsWhenStartTask.FirstOrDefault(o => o != null && o.name.Contains("tutorial"));
         r.kind = kind;
         r.food = food;
         configure(r);

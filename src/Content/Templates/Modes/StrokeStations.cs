@@ -177,7 +177,9 @@ public static class StrokeStations
         }
         var knife = Set.Empty(s, "chef knife", new Vector3(0.5f - spacing / 2, 0.3f, -0.05f));
         var blade = Set.Empty(knife.transform, "blade", Vector3.Zero);
-        Set.Prop(blade.transform, "knife", KitchenMeshes.Knife(1.0f), new Vector3(0, 0, -0.45f), new Vector3(0, -90, 90), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        // A cleaver standing on its edge across the meat: the blade's plane is the cut.
+        Set.Prop(blade.transform, "cleaver", Shapes.RoundedBox(new Vector3(0.018f, 0.3f, 0.62f), 0.008f, 2), new Vector3(0, 0.08f, 0.02f), Materials.Lit(Palette.Steel, 0.9f));
+        Set.Prop(blade.transform, "cleaver handle", Shapes.Capsule(0.04f, 0.32f, 10), new Vector3(0, 0.16f, -0.44f), new Vector3(90, 0, 0), Materials.Lit(Palette.KnifeHandle, 0.4f));
         var cutAnim = knife.AddComponent<Animator>();
         var cc = new AnimatorController("Meat cutting");
         cc.AddState("Static", AnimationClip.Create("Static", 0.5f).Move("blade", 0, new Vector3(0, 0.12f, 0)));
