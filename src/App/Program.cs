@@ -51,6 +51,7 @@ public static class Program
             screenHeight = 960,
         });
         GameContent.Register();
+        KitchenDays.Game.GameServicesLaunch.Init(); // process-start hooks of the services, before any scene
         string scene = cmd.scene ?? DefaultScene;
         if (!GameContent.sceneNames.Contains(scene))
         {

@@ -20,6 +20,8 @@ public static class GameContent
         Add(GamePlayScene.Name, GamePlayScene.Build);
         for (int task = 1; task <= GamePlayShowcaseScene.MaxTask; task++) Add(GamePlayShowcaseScene.TaskName(task), GamePlayShowcaseScene.Task(task));
         Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
+        Add(AdsSampleScene.Name, AdsSampleScene.Build);
+        Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

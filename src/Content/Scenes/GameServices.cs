@@ -11,5 +11,18 @@ public static class GameServices
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
         s.Create<GameLevelManager>("GameLevelManager");
         s.Create<IngredientManager>("IngredientManager");
+
+        // Ads, analytics and consent: the switch first, so its window is open until the mediation wrapper starts.
+        s.Create<RemoteAdsChanger>("RemoteAdsChanger");
+        var analytics = s.Create("GameAnalyticsController");
+        var firebase = analytics.AddComponent<FirebaseAnalytics>();
+        analytics.AddComponent<GameAnalyticsController>()._analytics = firebase;
+        var mediation = s.Create("MediationManager");
+        mediation.AddComponent<MaxMediationController>();
+        mediation.AddComponent<MediationManager>();
+        s.Create<GameServicesController>("GameServicesController");
+        s.Create<GoogleAdsController>("GoogleAdsController");
+        s.Create<GoogleUMPHandler>("GoogleUMPHandler");
+        s.Create<AppsFlyerObjectScript>("AppsFlyerObjectScript");
     }
 }

@@ -9,6 +9,9 @@ sealed class PlayerBot(GameHost host)
 {
     readonly ScriptedPointer pointer = host.pointer!;
 
+    /// <summary>Runs on every frame the bot waits (for example to close a full-screen ad the way a player would).</summary>
+    public Action? Tend { get; set; }
+
     /// <summary>Highest HUD fill seen while the last played task was live.</summary>
     public float HighestFill { get; private set; }
 
@@ -16,7 +19,7 @@ sealed class PlayerBot(GameHost host)
     public bool Play(ModeTask task, float maxSeconds = 40)
     {
         HighestFill = 0;
-        if (!host.RunUntil(() => task.canComplete || task.IsCompleted, (int)(maxSeconds * 60))) return false;
+        if (!host.RunUntil(() => { Tend?.Invoke(); return task.canComplete || task.IsCompleted; }, (int)(maxSeconds * 60))) return false;
         int deadline = Time.frameCount + (int)(maxSeconds * 60);
         while (!task.IsCompleted && Time.frameCount < deadline)
         {
@@ -24,12 +27,45 @@ sealed class PlayerBot(GameHost host)
             while (!pointer.idle && Time.frameCount < deadline)
             {
                 host.RunFrames(1);
+                Tend?.Invoke();
                 Sample(task);
             }
             // A short pause between gestures, as a hand would take.
             host.RunFrames(2);
+            Tend?.Invoke();
         }
         return task.IsCompleted;
+    }
+
+    /// <summary>The live task of the running level, if any.</summary>
+    public static ModeTask? LiveTask()
+    {
+        var driver = ModeManager.Instance;
+        if (driver == null) return null;
+        foreach (var t in driver.ModeTasks)
+            if (t != null && t.canComplete && !t.IsCompleted) return t;
+        return null;
+    }
+
+    /// <summary>Plays every task of the running level, in whatever order they go live, until the last one completed.</summary>
+    public bool PlayLevel(float maxSeconds = 180)
+    {
+        var driver = ModeManager.Instance;
+        if (driver == null || driver.ModeTasks.Count == 0) return false;
+        var last = driver.ModeTasks[^1];
+        int deadline = Time.frameCount + (int)(maxSeconds * 60);
+        while (!last.IsCompleted && Time.frameCount < deadline)
+        {
+            var live = LiveTask();
+            if (live == null)
+            {
+                host.RunFrames(1);
+                Tend?.Invoke();
+                continue;
+            }
+            if (!Play(live)) return false;
+        }
+        return last.IsCompleted;
     }
 
     void Sample(ModeTask task)
@@ -42,6 +78,7 @@ sealed class PlayerBot(GameHost host)
     {
         float w = host.screenWidth, h = host.screenHeight;
         var centre = new Vector2(w / 2, h / 2);
+        if (GenericTasks.GenericTaskPlays.TryQueue(pointer, task)) return;
         if (task is not TaskModeByInput input)
         {
             pointer.Tap(centre);

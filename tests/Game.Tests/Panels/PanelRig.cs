@@ -12,9 +12,7 @@ sealed class PanelRig : IDisposable
     public Camera camera = null!;
     public FirebaseRemoteConfigProvider remote = null!;
 
-    /// <summary>What the scripted ad does with a request: reward it (true) or close without a reward (false).</summary>
-    public bool adRewards = true;
-    public int adRequests;
+    public GameServicesController ads = null!;
 
     public PanelRig(string? dataFolder = null)
     {
@@ -22,11 +20,6 @@ sealed class PanelRig : IDisposable
         EventManager.Instance.RemoveAllListeners();
         ThreadDispatcher.ClearQueue();
         CharacterFaceObjectsChanger.id = -1;
-        IngredientRewardedUnlock.ShowReward = onSuccess =>
-        {
-            adRequests++;
-            if (adRewards) onSuccess();
-        };
     }
 
     public MenuInGame Hud => MenuInGame.Instance!;
@@ -52,6 +45,9 @@ sealed class PanelRig : IDisposable
         SceneManager.Register("PanelPlay", b =>
         {
             b.Create("dispatcher").AddComponent<ThreadDispatcher>();
+            // With ads switched off every rewarded request rewards at once; with them on and no network loaded, none does.
+            ads = b.Create("ads").AddComponent<GameServicesController>();
+            ads.IsDisableAds = true;
             remote = b.Create("remote").AddComponent<FirebaseRemoteConfigProvider>();
             var levels = b.Create("levels").AddComponent<GameLevelManager>();
             levels.GameLevelDesign.LevelGroup = [level];
@@ -67,6 +63,8 @@ sealed class PanelRig : IDisposable
             spawner = b.Create("spawner").AddComponent<LevelSpawner>();
         });
         SceneManager.LoadScene("PanelPlay");
+        // The ads facade silences the engine log at start; the checks read it.
+        Log.enabled = true;
     }
 
     /// <summary>A level that plays the template <paramref name="addTasks"/> describes.</summary>
@@ -95,6 +93,8 @@ sealed class PanelRig : IDisposable
         hud.ProgressBarObj = bar;
         hud.processBar = new GameObject("fill", bar.transform).AddComponent<Image>();
         var complete = new GameObject("complete", root.transform);
+        Rect(complete, new Vector2(440, 1500), new Vector2(200, 100));
+        complete.AddComponent<Image>();
         hud.CompleteButton = complete.AddComponent<Button>();
         complete.SetActive(false);
         hud.UIPanelIngredient = Panel("large", root.transform);
@@ -112,21 +112,39 @@ sealed class PanelRig : IDisposable
         return c;
     }
 
+    static RectTransform Rect(GameObject o, Vector2 at, Vector2 size)
+    {
+        var rt = o.AddComponent<RectTransform>();
+        rt.anchorMin = rt.anchorMax = rt.pivot = Vector2.Zero;
+        rt.sizeDelta = size;
+        rt.anchoredPosition = at;
+        return rt;
+    }
+
     static UIPanelIngredient Panel(string name, Transform parent)
     {
         var o = new GameObject(name, parent);
+        Rect(o, new Vector2(0, 200), new Vector2(1080, 300));
         o.SetActive(false);
         var panel = o.AddComponent<UIPanelIngredient>();
         var shown = new GameObject("parent", o.transform);
+        Rect(shown, Vector2.Zero, new Vector2(1080, 300));
         panel.PanelParent = shown;
         panel.PanelParentAnim = shown.AddComponent<Animator>();
         panel.PanelParentAnim.runtimeAnimatorController = PanelController;
         var content = new GameObject("content", shown.transform);
-        content.AddComponent<RectTransform>().anchoredPosition = new Vector2(-250, 40);
+        Rect(content, new Vector2(-250, 40), new Vector2(1080, 220));
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 20;
+        row.childAlignment = TextAnchor.LowerLeft;
         panel.ScrollView = content.transform;
-        panel.ChooseText = new GameObject("title", shown.transform).AddComponent<Text>();
+        var title = new GameObject("title", shown.transform);
+        Rect(title, new Vector2(0, 250), new Vector2(1080, 50));
+        panel.ChooseText = title.AddComponent<Text>();
         panel.ChooseText.text = "Choose";
         var cell = new GameObject("cell", content.transform);
+        Rect(cell, Vector2.Zero, new Vector2(200, 200));
+        cell.AddComponent<Image>();
         cell.AddComponent<Button>();
         var item = cell.AddComponent<UIItemIngredient>();
         item.Icon = new GameObject("icon", cell.transform).AddComponent<Image>();
@@ -139,6 +157,21 @@ sealed class PanelRig : IDisposable
         item.SelectBorder.SetActive(false);
         panel.ProtoUIItem = cell;
         return panel;
+    }
+
+    /// <summary>Taps the middle of a cell with the scripted pointer, as a player would.</summary>
+    public void TapCell(UIItemIngredient cell)
+    {
+        host.pointer!.Tap(ScreenPoint(cell.gameObject));
+        host.RunFrames(3);
+    }
+
+    public static Vector2 ScreenPoint(GameObject ui)
+    {
+        var corners = new Vector3[4];
+        ui.GetComponent<RectTransform>()!.GetWorldCorners(corners);
+        var middle = (corners[0] + corners[2]) / 2;
+        return UiSpace.CanvasToScreen(new Vector2(middle.X, middle.Y));
     }
 
     public static readonly AnimatorController CongratController = BuildCongratController();
@@ -156,7 +189,10 @@ sealed class PanelRig : IDisposable
         var root = GameObject.CreateTemplate("NewIngredientCongratMenu");
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<NewIngredientCongratMenu>();
-        menu.CloseButton = new GameObject("close", root.transform).AddComponent<Button>();
+        var close = new GameObject("close", root.transform);
+        Rect(close, new Vector2(800, 1700), new Vector2(150, 150));
+        close.AddComponent<Image>();
+        menu.CloseButton = close.AddComponent<Button>();
         menu.SpawnPoint = new GameObject("spawn", root.transform).transform;
         menu.SpawnPoint.position = new Vector3(1, 2, 3);
         menu.anim = root.AddComponent<Animator>();
@@ -179,9 +215,9 @@ sealed class PanelRig : IDisposable
 
     public void Dispose()
     {
-        IngredientRewardedUnlock.ShowReward = null;
         TaskSelectObjectToSpawn.SpawnEffectsOf = null;
         host.Dispose();
+        Log.enabled = true;
         ThreadDispatcher.ClearQueue();
     }
 }

@@ -94,7 +94,7 @@ public class PanelTests
         using var rig = new PanelRig();
         var catalogue = Catalogue(3);
         rig.Start(Waiting(), catalogue, unlocked ? new[] { "i0", "i1", "i2" } : new[] { "i1", "i2" });
-        rig.adRewards = rewards;
+        rig.ads.IsDisableAds = rewards;
         rig.host.RunFrames(2);
         var chosen = new List<string>();
         int unlockEvents = 0;
@@ -105,23 +105,21 @@ public class PanelTests
         var cell = PanelRig.Cells(rig.Small).Single(c => c.Ingredient!.Key == "i0");
         Assert.Equal(!unlocked, cell.RewardObjects[0]!.activeSelf);
 
-        cell.OnClick();
-        rig.host.RunFrames(2);
+        rig.TapCell(cell);
 
         Assert.True(selected == (chosen.SequenceEqual(["i0"])), name);
         Assert.Equal(nowUnlocked, catalogue[0].IsUnlocked);
         Assert.Equal(nowUnlocked, Settings.GetString(IngredientManager.KeyName).Contains("\"i0\""));
-        Assert.Equal(unlocked ? 0 : 1, rig.adRequests);
+        Assert.Equal(!unlocked && rewards, cell.isTemporaryUnlocked);
         Assert.Equal(!unlocked && rewards ? 1 : 0, unlockEvents);
         Assert.Equal(selected, cell.SelectBorder!.activeSelf);
         Assert.All(PanelRig.Cells(rig.Small).Where(c => c != cell), c => Assert.False(c.SelectBorder!.activeSelf));
         if (!unlocked && rewards)
         {
             Assert.False(cell.RewardObjectsNeedDisableWhenWatched[0]!.activeSelf);
-            Assert.Equal(1, cell.isTemporaryUnlocked ? 1 : 0);
             // A second tap selects without another ad.
-            cell.OnClick();
-            Assert.Equal(1, rig.adRequests);
+            rig.TapCell(cell);
+            Assert.Equal(["i0", "i0"], chosen);
         }
     }
 

@@ -95,5 +95,10 @@ public sealed class ConsentAndNotificationTests : IDisposable
             Assert.DoesNotContain("SECRET-DEV-KEY-123", File.ReadAllText(file));
         Assert.DoesNotContain(rig.Logs.entries, e => e.message.Contains("SECRET-DEV-KEY-123"));
         Assert.DoesNotContain(rig.Logs.entries, e => e.message.Contains(rig.Settings.DefaultAds.MaxSdkKey));
+        // The ad identity stays out of the written records too; the revenue event names its unit by a fingerprint.
+        var ids = new[] { rig.Settings.DefaultAds.MaxSdkKey, rig.Settings.DefaultAds.InterstitialAdUnitId };
+        Assert.Contains(rig.Analytics.File.Lines, l => l.Contains("ad_impression_abi") && l.Contains("\"ad_unit_name\":\"unit-"));
+        foreach (var file in Directory.GetFiles(rig.Test.DataFolder))
+            foreach (var id in ids) Assert.DoesNotContain(id, File.ReadAllText(file));
     }
 }

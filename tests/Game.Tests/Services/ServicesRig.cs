@@ -47,7 +47,7 @@ public sealed class ServicesRig : IDisposable
     /// <summary>The usual start-up scene. <paramref name="extra"/> adds more objects after the services.</summary>
     public ServicesRig Boot(bool withChanger = true, bool withBackfill = true, Action<SceneScript>? extra = null, TypeAdsMax formats = TypeAdsMax.Inter | TypeAdsMax.Reward | TypeAdsMax.Banner | TypeAdsMax.MRec)
     {
-        Test.Scene("Boot", s =>
+        Test.Scene("ServicesBoot", s =>
         {
             s.Add<ThreadDispatcher>("dispatcher");
             if (withChanger) s.Add<RemoteAdsChanger>("remote ads");
@@ -62,7 +62,7 @@ public sealed class ServicesRig : IDisposable
             if (withBackfill) s.Add<GoogleAdsController>("backfill");
             extra?.Invoke(s);
         });
-        Test.Load("Boot");
+        Test.Load("ServicesBoot");
         Log.enabled = true; // the facade switches the engine logger off at start; tests read it
         Frame(2); // the SDK's ready report and the first loads answer
         return this;

@@ -75,8 +75,9 @@ public class DoughPizzaTask : TaskModeByInput
 
     public override void CompleteTask()
     {
+        bool accepted = canComplete;
         base.CompleteTask();
-        OnComplete += () => { foreach (var smoke in SmokeVfxs) smoke?.Stop(); };
+        if (accepted) OnComplete += () => { foreach (var smoke in SmokeVfxs) smoke?.Stop(); };
     }
 
     public void Push() => Stroke("Push");

@@ -7,9 +7,6 @@ public class AutoLoadScene : Behaviour
     public float delay;
     public float duration;
 
-    /// <summary>The start-up app-open ad; the services plug in here.</summary>
-    public static Action? ShowAppOpenAd;
-
     protected override void Start()
     {
         Application.targetFrameRate = 60;
@@ -34,6 +31,6 @@ public class AutoLoadScene : Behaviour
     public void TryToShowAOA()
     {
         Log.Info("Try to show AOA on start...");
-        DOVirtual.DelayedCall((delay + duration) * 0.8f, () => ShowAppOpenAd?.Invoke(), true);
+        DOVirtual.DelayedCall((delay + duration) * 0.8f, () => GoogleAdsController.Instance?.ShowAppOpenAd(), true);
     }
 }

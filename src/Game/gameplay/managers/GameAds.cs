@@ -10,9 +10,12 @@ public static class GameAds
 
     public static IGameAds Current
     {
-        get => current ??= new NoAds();
+        get => current ??= new FacadeAds();
         set => current = value;
     }
+
+    /// <summary>Back to the ads facade.</summary>
+    public static void Reset() => current = null;
 
     public static void ShowContinuousInter() => Current.ShowContinuousInter();
     public static void ShowInterstitial() => Current.ShowInterstitial();

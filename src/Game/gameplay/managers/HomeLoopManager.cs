@@ -6,18 +6,12 @@ public class HomeLoopManager : SingletonMono<HomeLoopManager>
     public const string PlayScene = "GamePlay";
     public const string HomeScene = "Home";
 
-    /// <summary>Analytics of the first home visit; the services plug in here.</summary>
-    public static Action? LogFirstTimeOnHomeScene;
-
-    /// <summary>The notification permission request; the services plug in here.</summary>
-    public static Action? RequestNotification;
-
     protected override void Start()
     {
         MenuHome.Show();
         GameAds.ShowBanner();
-        LogFirstTimeOnHomeScene?.Invoke();
-        RequestNotification?.Invoke();
+        GameEventTracker.LogFirstTimeOnHomeScene();
+        AndroidNotificationHelper.RequestNotification();
         GameAds.LoadReward();
         if (GameCounter.IsCanShowRate()) PopupRate.Show();
     }

@@ -16,9 +16,6 @@ public class PopupRate : SimpleMenu<PopupRate>
     public bool isInited;
     public List<GameObject> starActives = new();
 
-    /// <summary>Analytics events of the rating; the services plug in here.</summary>
-    public static Action<string>? LogEvent;
-
     /// <summary>Opens the store page; on the desktop it is only logged.</summary>
     public static Action<string> OpenUrl = url => Log.Info("Open store page: " + url);
 
@@ -89,10 +86,10 @@ public class PopupRate : SimpleMenu<PopupRate>
 
     public void Rate()
     {
-        if (starsClaimed < 5) LogEvent?.Invoke("RATE_BAD");
+        if (starsClaimed < 5) GameAnalyticsController.Send("RATE_BAD");
         else
         {
-            LogEvent?.Invoke("RATE_GOOD");
+            GameAnalyticsController.Send("RATE_GOOD");
             OpenUrl(StorePrefix + Application.identifier);
         }
         Settings.SetInt(IsRatedKey, 1);

@@ -10,7 +10,11 @@ public class GameRemoteConfigManager : SingletonDontDestroyMono<GameRemoteConfig
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
     /// <summary>Where failures are reported; the crash reporter replaces the engine log here.</summary>
-    public static Action<Exception> ReportException = e => Log.Exception(e);
+    public static Action<Exception> ReportException = e =>
+    {
+        Log.Exception(e);
+        if (GameHost.Current != null) ServicePorts.Crash.LogException(e);
+    };
 
     protected override void PostAwake()
     {

@@ -30,11 +30,18 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService
         return Status;
     });
 
+    /// <summary>Ad unit ids are part of the ad identity: the file keeps a short fingerprint, never the id.</summary>
+    private static string Fingerprint(object value)
+    {
+        var bytes = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(value.ToString() ?? ""));
+        return "unit-" + Convert.ToHexStringLower(bytes, 0, 4);
+    }
+
     public void LogEvent(string name, params AnalyticsParameter[] parameters)
     {
         lock (events) events.Add((name, parameters));
         var values = new Dictionary<string, object>();
-        foreach (var p in parameters) values[p.Name] = p.Value;
+        foreach (var p in parameters) values[p.Name] = p.Name == "ad_unit_name" ? Fingerprint(p.Value) : p.Value;
         File.Write(new { @event = name, parameters = values });
     }
 }

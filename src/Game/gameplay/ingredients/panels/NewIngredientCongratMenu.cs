@@ -23,8 +23,12 @@ public class NewIngredientCongratMenu : SimpleMenu<NewIngredientCongratMenu>
     public void Init(GameObject? ingredient, Action? OnClickComplete)
     {
         closing = false;
+        bool reported = false;
         if (CloseButton != null) CloseButton.onClick.AddListener(() =>
         {
+            // A second tap during the hide would report the close twice (a level end raised twice).
+            if (reported) return;
+            reported = true;
             OnClickComplete?.Invoke();
             PlayHideAndClose();
         });

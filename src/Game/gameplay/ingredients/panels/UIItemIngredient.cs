@@ -47,16 +47,17 @@ public class UIItemIngredient : BaseBehaviour
     public void SetActiveTutorialFinger()
     {
         if (_ingredient == null) return;
-        TryFinger(PanelTutorials.ChooseLiquidObject, ItemType.Liquid);
-        TryFinger(PanelTutorials.ChooseSliceObject, ItemType.Slice);
-        TryFinger(PanelTutorials.ChooseCrushObject, ItemType.Crush);
+        TryFinger(TutorialType.ChooseLiquidObject, ItemType.Liquid);
+        TryFinger(TutorialType.ChooseSliceObject, ItemType.Slice);
+        TryFinger(TutorialType.ChooseCrushObject, ItemType.Crush);
     }
 
-    void TryFinger(string tutorial, ItemType kind)
+    void TryFinger(TutorialType tutorial, ItemType kind)
     {
-        if (PanelTutorials.IsComplete(tutorial) || _ingredient!.ItemType != kind) return;
+        var tutorials = TutorialManager.Instance;
+        if (tutorials.IsTutorialComplete(tutorial) || _ingredient!.ItemType != kind) return;
         if (TutorialFinger != null) TutorialFinger.SetActive(true);
-        PanelTutorials.Complete(tutorial);
+        tutorials.SetCompleteTutorial(tutorial);
     }
 
     public void OnClick()
@@ -65,7 +66,13 @@ public class UIItemIngredient : BaseBehaviour
         if (ingredient == null) return;
         if (!isTemporaryUnlocked && !ingredient.IsUnlocked)
         {
-            IngredientRewardedUnlock.Request(() => OnRewardedUnlock(ingredient));
+            var ads = GameServicesController.Instance;
+            if (ads == null)
+            {
+                Log.Warning("UIItemIngredient: no ads service, " + ingredient.Key + " stays locked");
+                return;
+            }
+            ads.ShowReward(() => OnRewardedUnlock(ingredient));
             return;
         }
         SelectIfUnlocked(ingredient);

@@ -1,26 +1,11 @@
 namespace KitchenDays.Game;
 
 /// <summary>A moving counter against a medium and a perfect zone, with an effect when the player stops it.</summary>
-public class PanelTimingTask : Behaviour
+public class PanelTimingTask : BarGauge
 {
     public ParticleSystem? VfxWhenSelect;
-    public Image? FailImage;
     public Image? MediumImage;
-    public Image? PerfectImage;
-    public Image? Couter;
     public GameObject? Tutorial;
-    public Transform? FirstPos;
-    public Transform? LastPos;
-    public Sprite? GoodEmoji;
-    public Sprite? BadEmoji;
-    public float failWidth;
-
-    protected override void Awake()
-    {
-        if (FailImage != null) failWidth = FailImage.rectTransform.rect.width;
-    }
-
-    public void ChangeCouterValue(float current, float totalValue) => GaugeMath.PlaceAlong(Couter?.transform, FirstPos, LastPos, current, totalValue);
 
     /// <summary>Slides both zones to their fractions of the bar over 1.25 s; each step moves the edges the eased fraction of what is left.</summary>
     public void Init(float perfectStart, float perfectEnd, float MediumStart, float MediumEnd)
@@ -53,16 +38,6 @@ public class PanelTimingTask : Behaviour
             .Append(t.DOScale(1.5f, 0.3f).SetEase(Ease.InOutSine))
             .Append(t.DOScale(1f, 0.3f).SetEase(Ease.InOutSine))
             .SetTarget(this);
-    }
-
-    public void SetGood()
-    {
-        if (Couter != null) Couter.sprite = GoodEmoji;
-    }
-
-    public void SetBad()
-    {
-        if (Couter != null) Couter.sprite = BadEmoji;
     }
 
     protected override void OnDestroy() => DOTween.Kill(this);
