@@ -71,6 +71,20 @@ public sealed class RevenueTests : IDisposable
     }
 
     [Fact]
+    public void Rewarded_revenue_carries_the_reward_format()
+    {
+        rig.Boot().AnalyticsReady();
+        rig.Facade.LoadReward();
+        rig.Frame(2);
+        rig.Facade.ShowReward(() => { });
+        rig.Frame(2);
+        var e = rig.Analytics.Events.First(x => x.Name == "ad_impression_abi");
+        Assert.Equal("reward", Params(e)["ad_format"]);
+        Assert.Contains("reward_ad_displayed", rig.AnalyticsNames());
+        Assert.Contains("af_rewarded_displayed", rig.AttributionNames());
+    }
+
+    [Fact]
     public void Native_swaps_the_banner_for_the_medium_rectangle_and_hiding_it_does_not_bring_the_banner_back()
     {
         rig.Boot();

@@ -75,6 +75,24 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_found_no_ad_never_answers_and_the_shown_one_takes_the_callback()
+    {
+        rig.Boot();
+        var first = new List<bool>();
+        var second = new List<bool>();
+        rig.Facade.ShowReward(first.Add);   // nothing loaded: starts the load
+        rig.Frame(2);
+        rig.Facade.ShowReward(second.Add);
+        rig.Frame();
+        rig.Mediation.FinishCountdown();
+        rig.Frame(3);
+        rig.Mediation.Close();
+        rig.Frame(3);
+        Assert.Empty(first);
+        Assert.Equal([true, false], second);
+    }
+
+    [Fact]
     public void Re_initialising_the_networks_still_pays_one_reward_once()
     {
         rig.Boot();
