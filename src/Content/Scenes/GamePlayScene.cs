@@ -46,7 +46,11 @@ public static class GamePlayScene
         ingredients.SetActive(true);
 
         var menus = s.Create<MenuManager>("MenuManager");
-        menus.dialogProtos = [HudTemplates.InGame(), HudTemplates.Ending()];
+        menus.dialogProtos = [HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire()];
+        s.Create<GamePlayManager>("GamePlayManager");
+        var photo = new GameObject("EndingPhotoCamera", cam.transform).AddComponent<Camera>();
+        photo.clearFlags = CameraClearFlags.Skybox;
+        photo.gameObject.AddComponent<EndingPhotoCamera>().texture = EndingPhoto.Texture;
         s.Create<GameEndingScoreManager>("GameEndingScoreManager");
         var spawner = s.Create<LevelSpawner>("LevelSpawner");
         spawner.ModeProto = GameLevels.ModeTable();

@@ -9,8 +9,12 @@ public static class GameServices
         SoundRig.CreateAll();
         s.Create<FirebaseRemoteConfigProvider>("FirebaseRemoteConfigProvider");
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
-        s.Create<GameLevelManager>("GameLevelManager");
-        s.Create<IngredientManager>("IngredientManager");
+        var food = new IngredientCatalogue();
+        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(food);
+        var ingredients = s.Create("IngredientManager");
+        ingredients.SetActive(false);
+        ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
+        ingredients.SetActive(true);
 
         // Ads, analytics and consent: the switch first, so its window is open until the mediation wrapper starts.
         s.Create<RemoteAdsChanger>("RemoteAdsChanger");

@@ -80,8 +80,8 @@ public class PlayLevelTests
         Assert.Equal(GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance!.Reward);
         // The camera went to the customer as soon as the dish was done, so the reaction was in view before the card.
         Assert.True(Vector3.Distance(Camera.main!.transform.position, driver.EndGameCamPoint!.transform.position) < 0.01f);
-        Assert.Equal("+" + GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance.LabelReward!.text);
-        Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.GetComponentInChildren<DayLabel>()!.label!.text);
+        Assert.Equal(GameStaticConfig.MoneyRewardPerGame.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuEnding.Instance.LabelMoney!.text);
+        Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.LabelLevel!.text);
     }
 
     [Fact]

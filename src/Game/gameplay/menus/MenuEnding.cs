@@ -44,8 +44,16 @@ public class MenuEnding : SimpleMenu<MenuEnding>
         menu.Prepare();
     }
 
+    // The level end has already moved the day number on: the day just played is one less.
+    void ShowDay()
+    {
+        if (LabelLevel != null)
+            LabelLevel.text = "Day " + (SaveManager.Instance.GetCurrentLevelTextId() - 1).ToString(CultureInfo.InvariantCulture);
+    }
+
     public void Prepare()
     {
+        ShowDay();
         if (LabelMoney != null) LabelMoney.text = levelRewardMoney.ToString("N0", CultureInfo.InvariantCulture);
         if (LabelReward != null) LabelReward.text = "+" + levelRewardMoney.ToString("N0", CultureInfo.InvariantCulture);
         if (LabelMoneyBonus != null) LabelMoneyBonus.text = (levelRewardMoney * 3).ToString("N0", CultureInfo.InvariantCulture);
@@ -57,8 +65,7 @@ public class MenuEnding : SimpleMenu<MenuEnding>
     {
         ButtonReward?.onClick.AddListener(OnClickReward);
         ButtonSkip?.onClick.AddListener(OnClickSkip);
-        if (LabelLevel != null)
-            LabelLevel.text = "Day " + (SaveManager.Instance.GetCurrentLevelTextId() - 1).ToString(CultureInfo.InvariantCulture);
+        ShowDay();
         if (StarAnim != null) StarAnim.gameObject.SetActive(false);
         yield return new WaitForSeconds(0.5f);
         DoAnimateUI();
