@@ -104,6 +104,33 @@ public class PlayLevelTests
     }
 
     [Fact]
+    public void Playing_on_reloads_the_scene_with_one_of_each_service_and_the_next_day()
+    {
+        using var scene = new Scene(0, 1);
+        var host = scene.host;
+        var bot = new PlayerBot(host);
+        foreach (var task in LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks) Assert.True(bot.Play(task), task.name);
+        Assert.True(host.RunUntil(() => MenuEnding.Instance != null, 600));
+
+        SceneManager.LoadScene(GamePlayScene.Name);
+        host.RunFrames(3);
+        Assert.Single(EngineObject.FindObjectsOfType<GameLevelManager>());
+        Assert.Single(EngineObject.FindObjectsOfType<IngredientManager>());
+        Assert.Single(EngineObject.FindObjectsOfType<SoundManager>());
+        Assert.Single(EngineObject.FindObjectsOfType<SoundManagerExtends>());
+        Assert.Single(EngineObject.FindObjectsOfType<VibrationManager>());
+        var tasks = LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks;
+        Assert.Equal("knead the pizza dough", tasks[0].name);
+        // The new copy's camera points drive the new scene's camera.
+        var cam = Camera.main!;
+        var first = tasks[0].NeedActiveObjectsWhenStartTask.First(o => o!.GetComponent<MovingCamera>() != null)!;
+        Assert.True(host.RunUntil(() => tasks[0].canComplete, 300));
+        host.RunSeconds(1.2f);
+        Assert.True(Vector3.Distance(cam.transform.position, first.transform.position) < 0.01f);
+        Assert.True(bot.Play(tasks[0]));
+    }
+
+    [Fact]
     public void A_day_past_the_last_level_plays_the_saved_fallback_level()
     {
         using var scene = new Scene(3, 4, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1));
