@@ -18,6 +18,8 @@ public static class GameContent
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
         Add(GamePlayScene.Name, GamePlayScene.Build);
+        for (int task = 1; task <= GamePlayShowcaseScene.MaxTask; task++) Add(GamePlayShowcaseScene.TaskName(task), GamePlayShowcaseScene.Task(task));
+        Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
         Add(PreviewScenes.Pause, PreviewScenes.BuildPause);

@@ -7,11 +7,13 @@ public static class CookHands
     public static GameObject Hand(Transform parent, string name, Vector3 localPosition, bool left)
     {
         var root = Set.Empty(parent, name, localPosition);
+        root.transform.localScale = new Vector3(0.72f);
         var pose = Set.Empty(root.transform, "pose", Vector3.Zero);
         var skin = Materials.Lit(Palette.Skin, 0.3f);
         Set.Prop(pose.transform, "palm", Shapes.Ellipsoid(new Vector3(0.16f, 0.07f, 0.2f), 16), Vector3.Zero, skin);
         Set.Prop(pose.transform, "thumb", Shapes.Capsule(0.045f, 0.16f, 10), new Vector3(left ? 0.15f : -0.15f, 0, -0.02f), new Vector3(90, left ? -35 : 35, 0), skin);
-        Set.Prop(pose.transform, "sleeve", Shapes.Cylinder(0.12f, 0.3f, 16), new Vector3(0, 0.05f, -0.32f), new Vector3(80, 0, 0), Materials.Lit(Palette.Shirt, 0.3f));
+        Set.Prop(pose.transform, "wrist", Shapes.Capsule(0.075f, 0.3f, 12), new Vector3(0, 0.04f, -0.22f), new Vector3(75, 0, 0), skin);
+        Set.Prop(pose.transform, "cuff", Shapes.Cylinder(0.09f, 0.08f, 16), new Vector3(0, 0.08f, -0.36f), new Vector3(75, 0, 0), Materials.Lit(Palette.Apron, 0.3f));
         return root;
     }
 

@@ -9,20 +9,15 @@ public static class HintHand
 {
     public const string State = "Show";
 
-    public static GameObject Create(Transform parent, string name, TouchInput gesture, Vector3 localPosition, float size = 1)
+    public static GameObject Create(Transform parent, string name, TouchInput gesture, Vector3 localPosition, float size = 1f)
     {
         var root = Set.Empty(parent, name, localPosition);
         root.transform.localScale = new Vector3(size);
-        var hand = Set.Empty(root.transform, "hand", Vector3.Zero, new Vector3(-25, 0, 10));
-        var glove = Materials.Lit(Palette.HintHand, 0.5f);
-        var line = Materials.Lit(Palette.Outline, 0.1f);
-        // Pointing down at the food: the index finger hangs below the palm.
-        Set.Prop(hand.transform, "palm", Shapes.Ellipsoid(new Vector3(0.11f, 0.1f, 0.055f), 18), new Vector3(0, 0.2f, 0), glove);
-        Set.Prop(hand.transform, "index", Shapes.Capsule(0.032f, 0.2f, 12), new Vector3(-0.03f, 0.06f, 0), glove);
-        Set.Prop(hand.transform, "knuckles", Shapes.Capsule(0.036f, 0.16f, 12), new Vector3(0.05f, 0.14f, -0.03f), new Vector3(0, 0, 90), glove);
-        Set.Prop(hand.transform, "thumb", Shapes.Capsule(0.03f, 0.12f, 12), new Vector3(-0.1f, 0.17f, -0.02f), new Vector3(0, 0, -40), glove);
-        Set.Prop(hand.transform, "cuff", Shapes.Torus(0.075f, 0.02f, 20, 8), new Vector3(0, 0.3f, 0), line);
-        var ring = Set.Prop(root.transform, "ring", Shapes.Torus(0.12f, 0.015f, 28, 6), new Vector3(-0.03f, -0.02f, 0), Materials.Lit(Palette.HintRing, 0.6f));
+        var hand = Set.Empty(root.transform, "hand", Vector3.Zero, new Vector3(32, 0, 8));
+        var glove = Set.Empty(hand.transform, "glove", Vector3.Zero);
+        glove.AddComponent<SpriteRenderer>().sprite = Sprite();
+        var ring = Set.Prop(root.transform, "ring", Shapes.Torus(0.12f, 0.015f, 28, 6), new Vector3(-0.045f, -0.01f, 0), Materials.Lit(Palette.HintRing, 0.6f));
+        ring.GetComponent<MeshRenderer>()!.castShadows = false;
         ring.transform.localScale = Vector3.Zero;
 
         var animator = root.AddComponent<Animator>();
@@ -31,6 +26,59 @@ public static class HintHand
         animator.runtimeAnimatorController = controller;
         root.SetActive(false);
         return root;
+    }
+
+    static Sprite? sprite;
+
+    /// <summary>The pointing glove: white with the dark house outline and a blue cuff, fingertip at the pivot.</summary>
+    public static Sprite Sprite()
+    {
+        if (sprite != null) return sprite;
+        const int size = 256;
+        var t = new Texture2D(size, size) { name = "hint hand", wrapMode = TextureWrapMode.Clamp };
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                float hand = Box(px - 108, py - 88, 21, 64, 21);
+                hand = MathF.Min(hand, Box(px - 146, py - 168, 60, 50, 32));
+                hand = MathF.Min(hand, Circle(px - 150, py - 120, 21));
+                hand = MathF.Min(hand, Circle(px - 178, py - 126, 20));
+                hand = MathF.Min(hand, Circle(px - 202, py - 140, 18));
+                hand = MathF.Min(hand, Capsule(px, py, 92, 168, 62, 132, 17));
+                float cuff = Box(px - 150, py - 226, 58, 18, 10);
+                Color c;
+                if (cuff < hand) c = Layer(cuff, Palette.ButtonBlue);
+                else c = Layer(hand, Palette.HintHand);
+                t.SetPixel(x, y, c);
+            }
+        t.Apply();
+        sprite = KitchenDays.Engine.Sprite.Create(t, new Rect(0, 0, size, size), new Vector2(108f / size, 26f / size), 560);
+        return sprite;
+    }
+
+    static Color Layer(float d, Color fill)
+    {
+        var c = Color.Lerp(Palette.Outline, fill, Math.Clamp(0.5f - (d + 8), 0, 1));
+        c.a = Math.Clamp(0.5f - d, 0, 1);
+        return c;
+    }
+
+    static float Circle(float x, float y, float r) => MathF.Sqrt(x * x + y * y) - r;
+
+    static float Box(float x, float y, float hx, float hy, float r)
+    {
+        float qx = MathF.Abs(x) - hx + r, qy = MathF.Abs(y) - hy + r;
+        float ox = MathF.Max(qx, 0), oy = MathF.Max(qy, 0);
+        return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0) - r;
+    }
+
+    static float Capsule(float px, float py, float ax, float ay, float bx, float by, float r)
+    {
+        float dx = bx - ax, dy = by - ay;
+        float h = Math.Clamp(((px - ax) * dx + (py - ay) * dy) / (dx * dx + dy * dy), 0, 1);
+        float ex = px - ax - dx * h, ey = py - ay - dy * h;
+        return MathF.Sqrt(ex * ex + ey * ey) - r;
     }
 
     static AnimationClip Clip(TouchInput gesture)

@@ -20,9 +20,9 @@ public static class GamePlayScene
 
         var cam = s.Create<Camera>("Main Camera");
         cam.gameObject.tag = Camera.MainCameraTag;
-        cam.transform.position = new Vector3(0, 1.9f, -2.4f);
+        cam.transform.position = new Vector3(0, 2.6f, -3.0f);
         cam.transform.rotation = Mathx.LookRotation(new Vector3(0, 0.1f, 0.2f) - cam.transform.position, Vector3.UnitY);
-        cam.fieldOfView = 40;
+        cam.fieldOfView = 52;
         cam.nearClipPlane = 0.05f;
         cam.farClipPlane = 80;
         cam.clearFlags = CameraClearFlags.Skybox;

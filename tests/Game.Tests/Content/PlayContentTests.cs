@@ -169,6 +169,15 @@ public class PlayContentTests
         }
     }
 
+    [Theory]
+    [InlineData("YaySound", "HummingSound", "Ahhh", "Freeze", "Vomit01", "FireBreath", "HalloweenWolf", "MermaidSing")]
+    [InlineData("Fart", "GrrSound", "SpiderWalk", "MummySound", "ShotFireWork", "FireworkExplosion", "BabyOctopus", "Electric", "ElectricSpeed")]
+    [InlineData("Whoosh", "HitPillow", "CuttingMeatSoundUp", "CuttingMeatSoundDown", "win")]
+    public void The_sounds_the_reactions_and_stroke_rigs_play_have_clips(params string[] keys)
+    {
+        foreach (var key in keys) Assert.True(KitchenSoundBank.Clip(key) != null, key);
+    }
+
     [Fact]
     public void The_catalogue_has_a_dozen_distinct_ingredients_and_the_levels_unlock_some_of_them()
     {

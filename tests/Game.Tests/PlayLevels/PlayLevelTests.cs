@@ -78,8 +78,56 @@ public class PlayLevelTests
         Assert.True(host.RunUntil(() => MenuEnding.Instance != null, 600));
         Assert.InRange(Time.time - finishedAt, 3.5f - 0.001f, 3.5f + 2f / 60);
         Assert.Equal(GameStaticConfig.MoneyRewardPerGame, MenuEnding.Instance!.Reward);
+        // The camera went to the customer as soon as the dish was done, so the reaction was in view before the card.
+        Assert.True(Vector3.Distance(Camera.main!.transform.position, driver.EndGameCamPoint!.transform.position) < 0.01f);
         Assert.Equal(GameStaticConfig.MoneyRewardPerGame.ToString(System.Globalization.CultureInfo.InvariantCulture), MenuEnding.Instance.LabelMoney!.text);
         Assert.Equal("Day " + (levelIndex + 4), MenuEnding.Instance.LabelLevel!.text);
+    }
+
+    [Fact]
+    public void A_hint_never_pops_up_under_a_gesture_already_under_way()
+    {
+        using var scene = new Scene(0, 1);
+        var host = scene.host;
+        var tasks = LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks;
+        var bot = new PlayerBot(host);
+        Assert.True(bot.Play(tasks[0]) && bot.Play(tasks[1]));
+        var fry = (TaskModeByInput)tasks[2];
+        var hint = fry.NeedActiveObjectsWhenStartTask.First(o => o!.name.Contains("tutorial"))!;
+        Assert.True(host.RunUntil(() => fry.canComplete, 300));
+        // Pressing at once: the hint's delay runs out while the pan is already on the heat.
+        host.pointer!.Hold(new Vector2(540, 960), 50);
+        host.RunFrames(45);
+        Assert.True(fry.process > fry.DelayTutorial);
+        Assert.False(hint.activeSelf);
+        Assert.False(fry.IsCompleted);
+    }
+
+    [Fact]
+    public void Playing_on_reloads_the_scene_with_one_of_each_service_and_the_next_day()
+    {
+        using var scene = new Scene(0, 1);
+        var host = scene.host;
+        var bot = new PlayerBot(host);
+        foreach (var task in LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks) Assert.True(bot.Play(task), task.name);
+        Assert.True(host.RunUntil(() => MenuEnding.Instance != null, 600));
+
+        SceneManager.LoadScene(GamePlayScene.Name);
+        host.RunFrames(3);
+        Assert.Single(EngineObject.FindObjectsOfType<GameLevelManager>());
+        Assert.Single(EngineObject.FindObjectsOfType<IngredientManager>());
+        Assert.Single(EngineObject.FindObjectsOfType<SoundManager>());
+        Assert.Single(EngineObject.FindObjectsOfType<SoundManagerExtends>());
+        Assert.Single(EngineObject.FindObjectsOfType<VibrationManager>());
+        var tasks = LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks;
+        Assert.Equal("knead the pizza dough", tasks[0].name);
+        // The new copy's camera points drive the new scene's camera.
+        var cam = Camera.main!;
+        var first = tasks[0].NeedActiveObjectsWhenStartTask.First(o => o!.GetComponent<MovingCamera>() != null)!;
+        Assert.True(host.RunUntil(() => tasks[0].canComplete, 300));
+        host.RunSeconds(1.2f);
+        Assert.True(Vector3.Distance(cam.transform.position, first.transform.position) < 0.01f);
+        Assert.True(bot.Play(tasks[0]));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace KitchenDays.Content;
 
 /// <summary>
-/// The play scene's screens: the in-level HUD (pause button, day badge, rounded progress bar with its fill and star,
-/// a row of task circles, a clock, the instruction pill) and the end-of-day card with the coin reward.
+/// The play scene's in-level HUD (pause button, day badge, rounded progress bar with its fill and star,
+/// a row of task circles, a clock, the instruction pill).
 /// </summary>
 public static class HudTemplates
 {
@@ -73,39 +73,5 @@ public static class HudTemplates
         var circle = disc.gameObject.AddComponent<UITaskCircle>();
         circle.IconCircle = icon.gameObject;
         return disc.gameObject;
-    }
-
-    public static MenuEnding Ending()
-    {
-        var root = GameObject.CreateTemplate("MenuEnding");
-        root.AddComponent<Canvas>().sortingOrder = 20;
-        var menu = root.AddComponent<MenuEnding>();
-        var dimImage = SampleUi.Backdrop(root.transform, "dim", new Color(0.12f, 0.08f, 0.12f, 0.45f));
-        var dim = dimImage.gameObject.AddComponent<CanvasGroup>();
-        var panel = SampleUi.Image(root.transform, "card", Centre, new Vector2(0, -120), new Vector2(860, 900), UiSprites.RoundedPanel(), Color.white);
-        var ribbon = SampleUi.Image(panel.transform, "ribbon", Top, new Vector2(0, -10), new Vector2(640, 150), UiSprites.RoundedPanel(), Palette.ButtonOrange);
-        var title = SampleUi.Label(ribbon.transform, "day", "Day 1", 78, Palette.TextLight);
-        title.outline = true;
-        title.outlineColor = Palette.Outline;
-        title.outlineWidth = 5;
-        var dayLabel = ribbon.gameObject.AddComponent<DayLabel>();
-        dayLabel.label = title;
-        dayLabel.offset = -1;
-
-        SampleUi.Label(panel.transform, "praise", "Delicious!", 70, Palette.Text, Top, new Vector2(0, -190), new Vector2(760, 100));
-        for (int i = -1; i <= 1; i++)
-            SampleUi.Image(panel.transform, "star", Top, new Vector2(i * 170, i == 0 ? -330 : -350), new Vector2(i == 0 ? 170 : 140, i == 0 ? 170 : 140), UiSprites.Star(), Color.white);
-
-        var reward = SampleUi.Image(panel.transform, "reward", Centre, new Vector2(0, -60), new Vector2(460, 150), UiSprites.RoundedPanel(), Palette.ProgressBack);
-        SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(120, 120), UiSprites.Coin(), Color.white);
-        var amount = SampleUi.Label(reward.transform, "amount", "+125", 84, Palette.Text, Centre, new Vector2(50, 0), new Vector2(300, 140));
-        amount.outline = true;
-        amount.outlineColor = Palette.Panel;
-        menu.LabelReward = amount;
-
-        var next = SampleUi.Button(panel.transform, "next", "Next day", Palette.ButtonGreen, new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(480, 150), 64);
-        root.AddComponent<NextDayButton>().button = next;
-        SampleUi.PopTransition(root, dim, panel.rectTransform);
-        return menu;
     }
 }

@@ -23,6 +23,8 @@ public sealed class GestureReaction : Behaviour
     public string doneSound = "";
     public string heldSound = "";
     public string strokeSound = "";
+    /// <summary>The task's hint: kept hidden once the player has started, even if its delay runs out afterwards.</summary>
+    public GameObject? hint;
 
     float shown = -1;
     bool finished;
@@ -63,10 +65,11 @@ public sealed class GestureReaction : Behaviour
         }
         if (!task.canComplete) return;
         float f = Progress();
-        if (f > 0.001f && !hintHidden)
+        if (f > 0.001f)
         {
+            if (!hintHidden) task.DisableTutorial();
             hintHidden = true;
-            task.DisableTutorial();
+            if (hint != null && hint.activeSelf) hint.SetActive(false);
         }
         if (MathF.Abs(f - shown) > 0.001f)
         {

@@ -9,14 +9,14 @@ public static class GestureStations
     public static TaskModeByInput CrackEgg(ModeBuilder m)
     {
         var s = m.Station("egg station", out var view);
-        Set.Prop(s, "bowl", Bowl(0.42f), new Vector3(0.1f, 0, 0.05f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
-        var egg = Set.Prop(s, "egg", Shapes.Ellipsoid(new Vector3(0.16f, 0.21f, 0.16f), 20), new Vector3(-0.45f, 0.21f, -0.05f), new Vector3(0, 0, -12), Materials.Lit(Palette.Egg, 0.6f));
-        var cracked = Set.Empty(s, "cracked egg", new Vector3(0.1f, 0.05f, 0.05f));
+        Set.Prop(s, "bowl", Bowl(0.42f), new Vector3(0.25f, 0, 0.1f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        var egg = Set.Prop(s, "egg", Shapes.Ellipsoid(new Vector3(0.16f, 0.21f, 0.16f), 20), new Vector3(-0.32f, 0.21f, -0.1f), new Vector3(0, 0, -12), Materials.Lit(Palette.Egg, 0.6f));
+        var cracked = Set.Empty(s, "cracked egg", new Vector3(0.25f, 0.05f, 0.1f));
         Set.Prop(cracked.transform, "white", Shapes.Ellipsoid(new Vector3(0.28f, 0.04f, 0.26f), 20), Vector3.Zero, Materials.Lit(Palette.Milk, 0.7f));
         Set.Prop(cracked.transform, "yolk", Shapes.Ellipsoid(new Vector3(0.11f, 0.08f, 0.11f), 16), new Vector3(0.02f, 0.05f, 0), Materials.Lit(Palette.Yolk, 0.8f));
         cracked.SetActive(false);
-        var shells = Set.Burst(s, "shell bits", new Vector3(-0.45f, 0.3f, -0.05f), Palette.Egg, 14, 1.4f, 0.07f, 1.5f, 31);
-        var hint = HintHand.Create(s, "tap tutorial", TouchInput.Click, new Vector3(-0.45f, 0.52f, -0.25f));
+        var shells = Set.Burst(s, "shell bits", new Vector3(-0.32f, 0.3f, -0.1f), Palette.Egg, 14, 1.4f, 0.07f, 1.5f, 31);
+        var hint = HintHand.Create(s, "tap tutorial", TouchInput.Click, new Vector3(-0.3f, 0.45f, -0.3f));
         var task = m.Task<TaskModeByInput>(s, "tap to crack the egg", view, hint, t =>
         {
             t.touchInput = TouchInput.Click;
@@ -159,6 +159,7 @@ public static class GestureStations
     {
         var r = task.gameObject.AddComponent<GestureReaction>();
         r.task = task;
+        r.hint = task.NeedActiveObjectsWhenStartTask.FirstOrDefault(o => o != null && o.name.Contains("tutorial"));
         r.kind = kind;
         r.food = food;
         configure(r);

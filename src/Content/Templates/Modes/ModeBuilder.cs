@@ -27,7 +27,7 @@ public sealed class ModeBuilder
         float x = nextX;
         nextX += Spacing;
         var pivot = Set.Empty(stations, name, new Vector3(x, 0, 0)).transform;
-        view = Set.CameraPoint(root.transform, name + " view", new Vector3(x, 2.3f, -2.45f), new Vector3(x, 0.05f, 0.1f), fov);
+        view = Set.CameraPoint(root.transform, name + " view", new Vector3(x, 1.85f, -2.3f), new Vector3(x, 0.02f, 0.3f), fov);
         points.Add(view);
         return pivot;
     }
@@ -64,12 +64,13 @@ public sealed class ModeBuilder
         Set.Prop(serve, "topping", Shapes.Ellipsoid(new Vector3(0.24f, 0.06f, 0.24f), 16), new Vector3(0, 0.17f, -0.1f), Materials.Lit(Palette.Tomato, 0.6f));
         var customer = Customer.Create(serve, "customer", new Vector3(0, -1.05f, 1.15f), shirt);
         customer.transform.localScale = new Vector3(1.35f);
-        var end = Set.CameraPoint(root.transform, "end view", new Vector3(serveX, 1.3f, -3.0f), new Vector3(serveX, 0.45f, 0.8f), 50, 1.2f);
+        var end = Set.CameraPoint(root.transform, "end view", new Vector3(serveX, 1.2f, -3.2f), new Vector3(serveX, 0.55f, 0.9f), 46, 1.0f);
         points.Add(end);
         var overview = Set.CameraPoint(root.transform, "start view", new Vector3(0, 2.6f, -3.0f), new Vector3(0, 0.05f, 0.2f), 52, 0.6f);
         points.Add(overview);
 
         root.AddComponent<CameraPointsLink>().points = new List<MovingCamera>(points);
+        root.AddComponent<ServeViewOnFinish>().point = end.gameObject;
         var driver = root.AddComponent<ModeManager>();
         driver.ModeTasks = new List<ModeTask>(tasks);
         driver.EndGameCamPoint = end.gameObject;

@@ -15,8 +15,10 @@ public static class StrokeStations
         Set.Prop(dough.transform, "ball", Shapes.Ellipsoid(new Vector3(0.32f, 0.18f, 0.3f), 22), new Vector3(0, 0.15f, 0), Materials.Lit(Palette.Dough, 0.25f));
         var doughAnim = dough.AddComponent<Animator>();
         doughAnim.runtimeAnimatorController = DoughController();
-        var left = CookHands.Hand(rig.transform, "left hand", new Vector3(-0.24f, 0.3f, -0.2f), true);
-        var right = CookHands.Hand(rig.transform, "right hand", new Vector3(0.24f, 0.3f, -0.2f), false);
+        var left = CookHands.Hand(rig.transform, "left hand", new Vector3(-0.26f, 0.3f, -0.06f), true);
+        left.transform.localRotation = Mathx.Euler(0, 65, 0);
+        var right = CookHands.Hand(rig.transform, "right hand", new Vector3(0.26f, 0.3f, -0.06f), false);
+        right.transform.localRotation = Mathx.Euler(0, -65, 0);
         var hands = CookHands.KneadingController();
         var leftAnim = left.AddComponent<Animator>();
         leftAnim.runtimeAnimatorController = hands;
@@ -24,7 +26,7 @@ public static class StrokeStations
         rightAnim.runtimeAnimatorController = hands;
         var heat = Set.Burst(s, "landing puff", new Vector3(0, 0.12f, 0), Palette.Flour, 20, 1.3f, 0.12f, 0.1f, 41);
         var smoke = Set.Burst(s, "flour smoke", new Vector3(0, 0.2f, 0), Palette.Flour, 10, 0.5f, 0.16f, -0.1f, 42);
-        var hint = HintHand.Create(s, "knead tutorial", TouchInput.UpDown, new Vector3(0.5f, 0.55f, -0.35f));
+        var hint = HintHand.Create(s, "knead tutorial", TouchInput.UpDown, new Vector3(0.55f, 0.4f, -0.5f));
         return m.Task<DoughPizzaTask>(s, "knead the pizza dough", view, hint, t =>
         {
             t.touchInput = TouchInput.UpDown;
@@ -130,7 +132,7 @@ public static class StrokeStations
 
         var knife = Set.Empty(s, "carving knife", new Vector3(0.2f, 0.45f, -0.6f));
         var blade = Set.Empty(knife.transform, "blade", Vector3.Zero, new Vector3(0, -90, -30));
-        Set.Prop(blade.transform, "knife", KitchenMeshes.Knife(0.7f), Vector3.Zero, new Vector3(90, 0, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        Set.Prop(blade.transform, "knife", KitchenMeshes.Knife(1.1f), Vector3.Zero, new Vector3(90, 0, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
         var knifeAnim = knife.AddComponent<Animator>();
         var kc = new AnimatorController("Carving knife");
         kc.AddState("Empty", AnimationClip.Create("Empty", 0.5f).Move("blade", 0, new Vector3(0.3f, 0.1f, -0.1f)));
@@ -166,7 +168,8 @@ public static class StrokeStations
         {
             var piece = Set.Empty(block.transform, "meat piece " + i, new Vector3(0.5f - i * spacing, 0.17f, 0));
             Set.Prop(piece.transform, "slice", Shapes.RoundedBox(new Vector3(spacing - 0.015f, 0.2f, 0.5f), 0.04f), Vector3.Zero, red);
-            Set.Prop(piece.transform, "fat", Shapes.RoundedBox(new Vector3(spacing - 0.01f, 0.05f, 0.5f), 0.02f), new Vector3(0, 0.1f, 0), fat);
+            Set.Prop(piece.transform, "fat", Shapes.RoundedBox(new Vector3(spacing - 0.01f, 0.16f, 0.06f), 0.02f), new Vector3(0, -0.01f, 0.23f), fat);
+            Set.Prop(piece.transform, "marbling", Shapes.RoundedBox(new Vector3(spacing - 0.005f, 0.025f, 0.3f), 0.01f), new Vector3(0, 0.03f, -0.04f), fat);
             var body = piece.AddComponent<Rigidbody>();
             body.isKinematic = true;
             body.useGravity = false;
@@ -174,7 +177,9 @@ public static class StrokeStations
         }
         var knife = Set.Empty(s, "chef knife", new Vector3(0.5f - spacing / 2, 0.3f, -0.05f));
         var blade = Set.Empty(knife.transform, "blade", Vector3.Zero);
-        Set.Prop(blade.transform, "knife", KitchenMeshes.Knife(1.0f), new Vector3(0, 0, -0.45f), new Vector3(0, -90, 90), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        // A cleaver standing on its edge across the meat: the blade's plane is the cut.
+        Set.Prop(blade.transform, "cleaver", Shapes.RoundedBox(new Vector3(0.018f, 0.3f, 0.62f), 0.008f, 2), new Vector3(0, 0.08f, 0.02f), Materials.Lit(Palette.Steel, 0.9f));
+        Set.Prop(blade.transform, "cleaver handle", Shapes.Capsule(0.04f, 0.32f, 10), new Vector3(0, 0.16f, -0.44f), new Vector3(90, 0, 0), Materials.Lit(Palette.KnifeHandle, 0.4f));
         var cutAnim = knife.AddComponent<Animator>();
         var cc = new AnimatorController("Meat cutting");
         cc.AddState("Static", AnimationClip.Create("Static", 0.5f).Move("blade", 0, new Vector3(0, 0.12f, 0)));

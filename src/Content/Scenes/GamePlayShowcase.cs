@@ -1,0 +1,57 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// A designer's aid for looking at the play scene in a given moment without playing up to it: finishes the tasks
+/// before <see cref="taskIndex"/>, then works that task part of the way (strokes, or gesture progress), or with
+/// <see cref="toEnding"/> finishes every task so the customer reacts.
+/// </summary>
+public sealed class GamePlayShowcase : Behaviour
+{
+    public int taskIndex;
+    public bool toEnding;
+    public int strokes = 7;
+    public float gestureShare = 0.6f;
+    int done;
+    int wait;
+
+    protected override void Update()
+    {
+        var mode = ModeManager.Instance;
+        if (mode == null || mode.ModeTasks.Count == 0) return;
+        var tasks = mode.ModeTasks;
+        int skip = toEnding ? tasks.Count : Math.Min(taskIndex, tasks.Count - 1);
+        for (int i = 0; i < skip; i++)
+        {
+            var t = tasks[i];
+            if (t.IsCompleted) continue;
+            if (t.canComplete) t.CompleteTask();
+            return;
+        }
+        if (toEnding) return;
+        var task = tasks[skip] as TaskModeByInput;
+        if (task == null || !task.canComplete || done >= strokes) return;
+        if (--wait > 0) return;
+        wait = 14;
+        switch (task)
+        {
+            case DoughPizzaTask or StretchDoughTask or CuttingPumpkinTask:
+                if (task.IsDown) task.SwipeUp(); else task.SwipeDown();
+                done++;
+                break;
+            case CuttingMeatTask meat:
+                if (!meat.canGetInput) return;
+                meat.SwipeDown();
+                meat.SwipeUp();
+                meat.GetInputComplete();
+                done += 3;
+                wait = 40;
+                break;
+            default:
+                if (task.touchInput == TouchInput.UpDown) task.UpDownCounter = (int)(task.totalUpDownCouter * gestureShare);
+                else task.process = task.TotalProcess * gestureShare;
+                task.DisableTutorial();
+                done = strokes;
+                break;
+        }
+    }
+}
