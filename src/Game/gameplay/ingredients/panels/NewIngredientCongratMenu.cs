@@ -20,18 +20,27 @@ public class NewIngredientCongratMenu : SimpleMenu<NewIngredientCongratMenu>
 
     bool closing;
 
+    Action? closeHandler;
+
+    /// <summary>
+    /// Sets up one opening: the close reports to <paramref name="OnClickComplete"/> once. The handler and the 3D copy
+    /// of an earlier opening go first, so a kept dialog opened again neither reports twice nor stacks copies.
+    /// </summary>
     public void Init(GameObject? ingredient, Action? OnClickComplete)
     {
         closing = false;
+        if (CloseButton != null && closeHandler != null) CloseButton.onClick.RemoveListener(closeHandler);
+        if (Ingredient != null && SpawnPoint != null && Ingredient.transform.IsChildOf(SpawnPoint)) DestroyImmediate(Ingredient);
         bool reported = false;
-        if (CloseButton != null) CloseButton.onClick.AddListener(() =>
+        closeHandler = () =>
         {
             // A second tap during the hide would report the close twice (a level end raised twice).
             if (reported) return;
             reported = true;
             OnClickComplete?.Invoke();
             PlayHideAndClose();
-        });
+        };
+        CloseButton?.onClick.AddListener(closeHandler);
         if (ingredient != null && SpawnPoint != null)
             Ingredient = Instantiate(ingredient, SpawnPoint.position, Quaternion.Identity, SpawnPoint);
     }
