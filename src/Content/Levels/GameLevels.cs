@@ -37,6 +37,7 @@ public static class GameLevels
             NeedToUnlockIngredients = [food.Get("chili"), food.Get("ice cube"), food.Get("squid ink")],
             ModeIcon = food.Get("chili").IconSprite,
         });
+        LoopLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

@@ -81,7 +81,8 @@ sealed class PlayerBot(GameHost host)
         if (GenericTasks.GenericTaskPlays.TryQueue(pointer, task)) return;
         if (task is not TaskModeByInput input)
         {
-            pointer.Tap(centre);
+            // Target picks, ingredient cells, the congratulation's close and the waiting kinds.
+            if (!GenericTasks.GenericTaskPlays.TryQueue(pointer, task)) pointer.Tap(centre);
             return;
         }
         switch (input.touchInput)

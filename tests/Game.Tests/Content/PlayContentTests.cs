@@ -51,7 +51,8 @@ public class PlayContentTests
     public void Every_task_has_positive_totals_a_gesture_hint_and_a_camera_point()
     {
         using var b = new Built();
-        foreach (var task in b.Tasks())
+        // The gesture and stroke tasks; the choosing days' generic tasks are checked with their own content.
+        foreach (var task in b.Tasks().Where(t => t is TaskModeByInput))
         {
             var input = Assert.IsAssignableFrom<TaskModeByInput>(task);
             if (input.touchInput == TouchInput.UpDown) Assert.True(input.totalUpDownCouter > 0, task.name);

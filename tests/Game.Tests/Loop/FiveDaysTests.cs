@@ -99,6 +99,9 @@ public class FiveDaysTests
                 Assert.InRange(SaveManager.Instance.GetCurrentLevelId(), 1, Days);
                 Assert.False(string.IsNullOrEmpty(Settings.GetString(IngredientManager.KeyName, "")));
                 Assert.True(Settings.HasKey(GameEventTracker.HomeSceneBeforeKey)); // the first home visit is sent once per install
+                // The choice panels' finger hints ran once for sliced and crushed ingredients.
+                Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.ChooseSliceObject));
+                Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.ChooseCrushObject));
                 SceneManager.LoadScene(BootScene.Name);
                 Assert.True(RunUntil(rig, () => AtHome(rig), 10));
                 Assert.Equal("Day " + (Days + 1), MenuHome.Instance!.LabelLevel!.text);

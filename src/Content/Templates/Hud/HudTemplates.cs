@@ -61,6 +61,7 @@ public static class HudTemplates
         hint.label = text;
         hint.pill = pill.gameObject;
         pill.gameObject.SetActive(false);
+        IngredientPanelTemplates.AddTo(root, hud);
         return hud;
     }
 

@@ -1,0 +1,73 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// Stations built on the generic task kinds: choosing an ingredient from the HUD's panels (it drops into the bowl),
+/// a timed wait, putting things in place, settling the food and the new-ingredient congratulation.
+/// </summary>
+public static class ChoiceStations
+{
+    /// <summary>Pick one ingredient of <paramref name="list"/>; the choice appears in a big bowl.</summary>
+    public static TaskSelectObjectToSpawn Choose(ModeBuilder m, string name, string title, IngredientData list)
+    {
+        var s = m.Station(name + " station", out var view);
+        Set.Prop(s, "bowl", GestureStations.Bowl(0.5f, 0.26f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        var spawn = Set.Empty(s, "spawn point", new Vector3(0, 0.2f, 0.05f));
+        return m.Task<TaskSelectObjectToSpawn>(s, name, view, null, t =>
+        {
+            t.SuggestTitle = title;
+            t.IngredientData = list;
+            t.spawnParent = spawn.transform;
+            t.spawnPoints = [spawn.transform];
+            t.isUseProcessMenu = false;
+        });
+    }
+
+    /// <summary>A pot that simmers by itself for <paramref name="seconds"/>; the steam says it is working.</summary>
+    public static TimeTask Simmer(ModeBuilder m, string name, float seconds)
+    {
+        var s = m.Station(name + " station", out var view);
+        Set.Prop(s, "pot", GestureStations.Bowl(0.45f, 0.4f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Steel, 0.8f), Materials.Lit(Palette.Tomato, 0.4f));
+        var steam = Set.Stream(s, "steam", new Vector3(0, 0.45f, 0.05f), Color.white.WithAlpha(0.6f), 12);
+        steam.gameObject.SetActive(false);
+        var task = m.Task<TimeTask>(s, name, view, null, t => t.TimeCompleteTask = seconds);
+        task.NeedActiveObjectsWhenStartTask.Add(steam.gameObject);
+        task.NeedInactiveObjectsWhenEndTask.Add(steam.gameObject);
+        return task;
+    }
+
+    /// <summary>The garnish goes onto the plate (re-parented), then the plate's food is frozen in place.</summary>
+    public static void Garnish(ModeBuilder m)
+    {
+        var s = m.Station("garnish station", out var view);
+        var plate = Set.Prop(s, "plate", KitchenMeshes.Plate(0.45f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
+        var leaf = Set.Prop(s, "basil", Shapes.Ellipsoid(new Vector3(0.12f, 0.03f, 0.07f), 12), new Vector3(0.02f, 0.09f, 0.02f), Materials.Lit(Palette.Herb, 0.3f));
+        var body = leaf.AddComponent<Rigidbody>();
+        body.useGravity = false;
+        m.Task<MakeChildTask>(s, "put the basil on the plate", view, null, t =>
+        {
+            t.Childs = [leaf.transform];
+            t.NewParrent = plate.transform;
+            t.isBigTask = false;
+            t.isUseProcessMenu = false;
+        });
+        m.Task<MakeEntityToKinematicTask>(s, "let the food settle", view, null, t =>
+        {
+            t.rbs = [body];
+            t.isBigTask = false;
+            t.isUseProcessMenu = false;
+            t.IsIgnoreAds = true;
+        });
+    }
+
+    /// <summary>The congratulation for <paramref name="ingredient"/>, new today.</summary>
+    public static CongratNewIngredientTask Congratulate(ModeBuilder m, GameIngredient ingredient)
+    {
+        var s = m.Station("new ingredient", out var view);
+        return m.Task<CongratNewIngredientTask>(s, "meet the " + ingredient.name, view, null, t =>
+        {
+            t.CongratIngredient = ingredient.Proto;
+            t.isUseProcessMenu = false;
+            t.TimeWaitToChangeCam = 0.5f;
+        });
+    }
+}
