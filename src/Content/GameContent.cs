@@ -22,6 +22,8 @@ public static class GameContent
         Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
+        Add(PreviewScenes.Pause, PreviewScenes.BuildPause);
+        Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

@@ -18,22 +18,22 @@ public static class EndingTemplate
 
         var back = SampleUi.Backdrop(root.transform, "backdrop", Palette.Peach.WithAlpha(0.92f));
         var dim = back.gameObject.AddComponent<CanvasGroup>();
-        var rays = SampleUi.Image(root.transform, "glow", Centre, new Vector2(0, 330), new Vector2(1300, 1300), UiSprites.Circle(), Palette.Cheese.WithAlpha(0.35f));
+        var rays = SampleUi.Image(root.transform, "glow", Centre, new Vector2(0, 420), new Vector2(1200, 1200), UiSprites.Circle(), Palette.Cheese.WithAlpha(0.35f));
         rays.raycastTarget = false;
 
         var content = new GameObject("content", root.transform);
         var contentRect = SampleUi.Stretch(content);
 
-        var ribbon = SampleUi.Image(content.transform, "ribbon", Top, new Vector2(0, -190), new Vector2(720, 170), FrameworkSprites.Outlined, Palette.ButtonOrange);
-        menu.LabelLevel = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "day", "Day 1", 92, Palette.TextLight), 6);
-        DialogParts.Outlined(SampleUi.Label(content.transform, "done", "COMPLETED!", 64, Palette.ButtonGreen, Top, new Vector2(0, -320), new Vector2(900, 90)), 6);
+        var ribbon = SampleUi.Image(content.transform, "ribbon", Top, new Vector2(0, -175), new Vector2(600, 130), FrameworkSprites.Outlined, Palette.ButtonOrange);
+        menu.LabelLevel = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "day", "Day 1", 76, Palette.TextLight), 6);
+        DialogParts.Outlined(SampleUi.Label(content.transform, "done", "COMPLETED!", 56, Palette.ButtonGreen, Top, new Vector2(0, -282), new Vector2(900, 70)), 6);
 
-        var balance = DialogParts.CoinBadge(content.transform, new Vector2(1, 1), new Vector2(-190, -70), flightTarget: true);
+        var balance = DialogParts.CoinBadge(content.transform, new Vector2(1, 1), new Vector2(-175, -62), flightTarget: true);
 
         // The photo: a white frame, slightly tilted, the end camera's picture inside.
-        var frame = SampleUi.Image(content.transform, "photo frame", Centre, new Vector2(0, 230), new Vector2(740, 820), FrameworkSprites.Panel, Color.white);
-        frame.transform.localRotation = Mathx.Euler(0, 0, 3);
-        var photoBack = SampleUi.Image(frame.transform, "photo back", Top, new Vector2(0, -370), new Vector2(640, 640), FrameworkSprites.Fill, Palette.Sky);
+        var frame = SampleUi.Image(content.transform, "photo frame", Centre, new Vector2(0, 370), new Vector2(600, 520), FrameworkSprites.Panel, Color.white);
+        frame.transform.localRotation = Mathx.Euler(0, 0, 2.5f);
+        var photoBack = SampleUi.Image(frame.transform, "photo back", Top, new Vector2(0, -220), new Vector2(540, 400), FrameworkSprites.Fill, Palette.Sky);
         var photoGo = new GameObject("photo", photoBack.transform);
         SampleUi.Stretch(photoGo);
         var photo = photoGo.AddComponent<RawImage>();
@@ -41,19 +41,18 @@ public static class EndingTemplate
         photo.raycastTarget = false;
         var flash = SampleUi.Backdrop(photoBack.transform, "flash", Color.white.WithAlpha(0));
         flash.raycastTarget = false;
-        var icon = SampleUi.Image(frame.transform, "mode icon", new Vector2(0, 0), new Vector2(100, 90), new Vector2(130, 130), UiSprites.Circle(), Color.white);
+        var icon = SampleUi.Image(frame.transform, "mode icon", new Vector2(0, 0), new Vector2(80, 58), new Vector2(96, 96), UiSprites.Circle(), Color.white);
         menu.ModeIcon = icon;
-        var heart = SampleUi.Image(frame.transform, "heart", new Vector2(0.5f, 0), new Vector2(-150, 90), new Vector2(90, 90), UiSprites.Circle(), Palette.Strawberry);
-        DialogParts.Outlined(SampleUi.Label(heart.transform, "h", "<3", 40, Palette.TextLight), 3);
-        menu.LabelLikes = SampleUi.Label(frame.transform, "likes", "0 LIKES", 60, Palette.Text, new Vector2(0.5f, 0), new Vector2(70, 90), new Vector2(440, 100), TextAnchor.MiddleLeft);
+        SampleUi.Image(frame.transform, "like", new Vector2(0.5f, 0), new Vector2(-100, 58), new Vector2(64, 64), UiSprites.Star(), Palette.Strawberry);
+        menu.LabelLikes = SampleUi.Label(frame.transform, "likes", "0 LIKES", 48, Palette.Text, new Vector2(0.5f, 0), new Vector2(120, 58), new Vector2(360, 80), TextAnchor.MiddleLeft);
 
         // Stars pop in over the photo's top edge once the photo is taken.
         var stars = new GameObject("stars", content.transform);
-        SampleUi.Rect(stars, Centre, new Vector2(0, 660), new Vector2(600, 200));
+        SampleUi.Rect(stars, Centre, new Vector2(0, 635), new Vector2(600, 200));
         for (int i = -1; i <= 1; i++)
         {
-            float size = i == 0 ? 200 : 160;
-            var star = SampleUi.Image(stars.transform, "star", Centre, new Vector2(i * 190, i == 0 ? 20 : -10), new Vector2(size, size), UiSprites.Star(), Color.white);
+            float size = i == 0 ? 160 : 125;
+            var star = SampleUi.Image(stars.transform, "star", Centre, new Vector2(i * 150, i == 0 ? 15 : -8), new Vector2(size, size), UiSprites.Star(), Color.white);
             star.transform.localRotation = Mathx.Euler(0, 0, -i * 12);
         }
         menu.StarAnim = stars.AddComponent<StarDropEffect>();
@@ -64,25 +63,25 @@ public static class EndingTemplate
         menu.captureAnim = capture;
 
         // Reward and the two ways to collect it.
-        var reward = SampleUi.Image(content.transform, "reward", Centre, new Vector2(0, -300), new Vector2(440, 130), FrameworkSprites.Panel, Color.white);
-        SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(120, 120), UiSprites.Coin(), Color.white);
-        menu.LabelMoney = SampleUi.Label(reward.transform, "amount", "125", 80, Palette.Text, Centre, new Vector2(50, 0), new Vector2(280, 120));
+        var reward = SampleUi.Image(content.transform, "reward", Centre, new Vector2(0, 45), new Vector2(400, 110), FrameworkSprites.Panel, Color.white);
+        SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(65, 0), new Vector2(104, 104), UiSprites.Coin(), Color.white);
+        menu.LabelMoney = SampleUi.Label(reward.transform, "amount", "125", 70, Palette.Text, Centre, new Vector2(50, 0), new Vector2(280, 120));
 
-        var bonus = SampleUi.Button(content.transform, "reward button", "", Palette.ButtonGreen, Centre, new Vector2(0, -500), new Vector2(700, 190));
+        var bonus = SampleUi.Button(content.transform, "reward button", "", Palette.ButtonGreen, Centre, new Vector2(0, -85), new Vector2(660, 150));
         menu.ButtonReward = bonus;
-        var ad = SampleUi.Image(bonus.transform, "ad", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(110, 110), UiSprites.Circle(), Palette.TextLight);
+        var ad = SampleUi.Image(bonus.transform, "ad", new Vector2(0, 0.5f), new Vector2(85, 0), new Vector2(100, 100), UiSprites.Circle(), Palette.TextLight);
         SampleUi.Label(ad.transform, "play", ">", 70, Palette.ButtonGreen);
-        DialogParts.Outlined(SampleUi.Label(bonus.transform, "x3", "x3", 86, Palette.Cheese, new Vector2(0, 0.5f), new Vector2(250, 0), new Vector2(160, 150)), 6);
-        SampleUi.Image(bonus.transform, "coin", new Vector2(0, 0.5f), new Vector2(390, 0), new Vector2(110, 110), UiSprites.Coin(), Color.white);
-        menu.LabelMoneyBonus = DialogParts.Outlined(SampleUi.Label(bonus.transform, "amount", "375", 84, Palette.TextLight, new Vector2(0, 0.5f), new Vector2(560, 0), new Vector2(240, 150)), 6);
+        DialogParts.Outlined(SampleUi.Label(bonus.transform, "x3", "x3", 76, Palette.Cheese, new Vector2(0, 0.5f), new Vector2(235, 0), new Vector2(150, 140)), 6);
+        SampleUi.Image(bonus.transform, "coin", new Vector2(0, 0.5f), new Vector2(365, 0), new Vector2(100, 100), UiSprites.Coin(), Color.white);
+        menu.LabelMoneyBonus = DialogParts.Outlined(SampleUi.Label(bonus.transform, "amount", "375", 76, Palette.TextLight, new Vector2(0, 0.5f), new Vector2(525, 0), new Vector2(220, 140)), 6);
         bonus.gameObject.AddComponent<ButtonPulse>();
 
-        var skip = SampleUi.Label(content.transform, "skip", "No thanks", 56, Palette.Text, Centre, new Vector2(0, -690), new Vector2(500, 110));
+        var skip = SampleUi.Label(content.transform, "skip", "No thanks", 50, Palette.Text, Centre, new Vector2(0, -178), new Vector2(420, 70));
         skip.raycastTarget = true;
         menu.ButtonSkip = skip.gameObject.AddComponent<ExtendButton>();
         skip.gameObject.AddComponent<ButtonSkipFadeIn>();
 
-        menu.CoinSpawnerEffect = DialogParts.CoinBurst(content.transform, Centre, new Vector2(0, -300));
+        menu.CoinSpawnerEffect = DialogParts.CoinBurst(content.transform, Centre, new Vector2(0, 45));
         var tag = balance.transform.parent!.Find("coin");
         if (tag != null) menu.CoinSpawnerEffect.target = tag;
 

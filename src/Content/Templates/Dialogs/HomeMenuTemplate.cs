@@ -32,16 +32,18 @@ public static class HomeMenuTemplate
         menu.ButtonSettings = settings;
 
         menu.ButtonShop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, -120));
-        menu.ButtonDecoration = DialogParts.RoundButton(root.transform, "decoration", "*", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, -120));
+        var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, -120));
+        SampleUi.Image(decor.transform, "star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96), UiSprites.Star(), Color.white).raycastTarget = false;
+        menu.ButtonDecoration = decor;
 
         // The next dish.
-        var card = SampleUi.Image(root.transform, "next dish", Bottom, new Vector2(0, 520), new Vector2(760, 230), FrameworkSprites.Panel, Color.white);
+        var card = SampleUi.Image(root.transform, "next dish", Bottom, new Vector2(0, 640), new Vector2(760, 230), FrameworkSprites.Panel, Color.white);
         var iconBack = SampleUi.Image(card.transform, "icon back", new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(180, 180), UiSprites.Circle(), Palette.Mint);
         menu.ModeIcon = SampleUi.Image(iconBack.transform, "icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), UiSprites.Circle(), Color.white);
         SampleUi.Label(card.transform, "today", "TODAY'S DISH", 38, Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(470, 45), new Vector2(520, 60), TextAnchor.MiddleLeft);
         menu.ModeNameText = SampleUi.Label(card.transform, "dish", "Breakfast", 70, Palette.Text, new Vector2(0, 0.5f), new Vector2(470, -30), new Vector2(520, 100), TextAnchor.MiddleLeft);
 
-        var play = SampleUi.Button(root.transform, "play", "PLAY", Palette.ButtonGreen, Bottom, new Vector2(0, 240), new Vector2(620, 210), 110);
+        var play = SampleUi.Button(root.transform, "play", "PLAY", Palette.ButtonGreen, Bottom, new Vector2(0, 360), new Vector2(620, 200), 110);
         play.gameObject.AddComponent<ButtonPulse>();
         menu.ButtonPlay = play;
         return menu;

@@ -8,7 +8,7 @@ public static class PopupTemplates
         var root = DialogParts.Root("MenuComingSoon");
         var menu = root.AddComponent<MenuComingSoon>();
         menu.DestroyWhenClosed = true;
-        var (_, panel) = DialogParts.Card(root, new Vector2(820, 760), "Coming soon", Palette.ButtonOrange);
+        var (_, panel) = DialogParts.Card(root, new Vector2(820, 760), "Coming soon", Palette.ButtonOrange, 330);
         menu.ButtonClose = DialogParts.CloseButton(panel.transform);
         var pot = SampleUi.Image(panel.transform, "pot", new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(240, 240), UiSprites.Circle(), Palette.Cheese);
         DialogParts.Outlined(SampleUi.Label(pot.transform, "glyph", "!", 150, Palette.TextLight), 7);
@@ -23,7 +23,7 @@ public static class PopupTemplates
         var root = DialogParts.Root("MenuLockByLevel");
         var menu = root.AddComponent<MenuLockByLevel>();
         menu.DestroyWhenClosed = true;
-        var (_, panel) = DialogParts.Card(root, new Vector2(820, 760), "Locked", Palette.Lavender.WithAlpha(1) * 0.85f + Palette.ButtonBlue * 0.15f);
+        var (_, panel) = DialogParts.Card(root, new Vector2(820, 760), "Locked", Palette.Lavender.WithAlpha(1) * 0.85f + Palette.ButtonBlue * 0.15f, 330);
         menu.ButtonClose = DialogParts.CloseButton(panel.transform);
         var padlock = SampleUi.Image(panel.transform, "padlock", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(220, 200), FrameworkSprites.Outlined, Palette.JarLid);
         SampleUi.Image(padlock.transform, "shackle", new Vector2(0.5f, 1), new Vector2(0, 40), new Vector2(150, 150), FrameworkSprites.Hoop, Palette.Outline);

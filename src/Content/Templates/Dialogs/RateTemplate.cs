@@ -8,7 +8,7 @@ public static class RateTemplate
         var root = DialogParts.Root("PopupRate");
         var popup = root.AddComponent<PopupRate>();
         popup.DestroyWhenClosed = true;
-        var (_, panel) = DialogParts.Card(root, new Vector2(880, 800), "Enjoying the food?", Palette.ButtonGreen);
+        var (_, panel) = DialogParts.Card(root, new Vector2(880, 800), "Enjoying the food?", Palette.ButtonGreen, 340);
         SampleUi.Label(panel.transform, "ask", "Tap a star to rate Kitchen Days", 46, Palette.Text, new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(780, 80));
         for (int i = 0; i < 5; i++)
         {

@@ -8,7 +8,7 @@ public static class SettingsTemplate
         var root = DialogParts.Root("MenuSettings");
         var menu = root.AddComponent<MenuSettings>();
         menu.DestroyWhenClosed = true;
-        var (_, panel) = DialogParts.Card(root, new Vector2(860, 900), "Settings", Palette.ButtonBlue);
+        var (_, panel) = DialogParts.Card(root, new Vector2(860, 900), "Settings", Palette.ButtonBlue, 370);
         menu.ButtonClose = DialogParts.CloseButton(panel.transform);
         var switches = panel.gameObject.AddComponent<UIPanelSettings>();
         switches.ToggleTweenSound = Row(panel.transform, "Sound", 190, Palette.ButtonOrange, "S");
