@@ -99,7 +99,7 @@ public sealed class GestureReaction : Behaviour
                 {
                     float a = f * MathF.PI * 6;
                     tool.localPosition = toolRest + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * 0.18f;
-                    tool.localRotation = Mathx.Euler(0, -a * 180 / MathF.PI, 18);
+                    tool.localRotation = Mathx.Euler(0, -a * 180 / MathF.PI, 25);
                 }
                 break;
             case ReactionKind.Mash:

@@ -60,14 +60,15 @@ public static class GestureStations
         return task;
     }
 
-    public static TaskModeByInput Fry(ModeBuilder m, string what = "pancake")
+    public static TaskModeByInput Fry(ModeBuilder m, string what = "pancake", Color? raw = null, Color? cooked = null)
     {
         var s = m.Station("pan station", out var view);
         Set.Prop(s, "stove", Shapes.RoundedBox(new Vector3(1.3f, 0.06f, 1.0f), 0.03f), new Vector3(0, 0.03f, 0), Materials.Lit(Palette.Outline, 0.5f));
         Set.Prop(s, "burner", Shapes.Torus(0.36f, 0.03f, 28, 8), new Vector3(0, 0.07f, 0), Materials.Lit(Palette.Carrot, 0.6f));
         Set.Prop(s, "pan", Bowl(0.5f, 0.1f), new Vector3(0, 0.08f, 0), Materials.Lit(Palette.Pan, 0.6f), Materials.Lit(Palette.Pan, 0.3f));
         Set.Prop(s, "pan handle", Shapes.RoundedBox(new Vector3(0.65f, 0.06f, 0.1f), 0.03f), new Vector3(0.8f, 0.15f, 0), new Vector3(0, 0, 8), Materials.Lit(Palette.PanHandle, 0.4f));
-        var food = Set.Prop(s, what, Shapes.Ellipsoid(new Vector3(0.36f, 0.05f, 0.36f), 20), new Vector3(0, 0.13f, 0), Materials.Lit(Palette.Batter, 0.4f));
+        var rawColor = raw ?? Palette.Batter;
+        var food = Set.Prop(s, what, Shapes.Ellipsoid(new Vector3(0.36f, 0.05f, 0.36f), 20), new Vector3(0, 0.13f, 0), Materials.Lit(rawColor, 0.4f));
         var steam = Set.Stream(s, "steam", new Vector3(0, 0.25f, 0), Palette.Flour.WithAlpha(0.8f), 18, 0.18f, 33);
         var sparkle = Set.Burst(s, "golden sparkle", new Vector3(0, 0.3f, 0), Palette.Spark, 18, 1.2f, 0.07f, 0.2f, 34);
         var hint = HintHand.Create(s, "hold tutorial", TouchInput.Hold, new Vector3(0, 0.45f, -0.25f));
@@ -80,8 +81,8 @@ public static class GestureStations
         React(task, ReactionKind.Fry, food.transform, r =>
         {
             r.tint = food.GetComponent<MeshRenderer>();
-            r.rawColor = Palette.Batter;
-            r.doneColor = Palette.Pancake;
+            r.rawColor = rawColor;
+            r.doneColor = cooked ?? Palette.Pancake;
             r.whileHeld = steam;
             r.doneBurst = sparkle;
             r.heldSound = GameSounds.Fried;
@@ -95,7 +96,7 @@ public static class GestureStations
         var s = m.Station("mixing station", out var view);
         Set.Prop(s, "mixing bowl", Bowl(0.55f, 0.32f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
         var batter = Set.Prop(s, "batter", Shapes.Ellipsoid(new Vector3(0.45f, 0.06f, 0.45f), 22), new Vector3(0, 0.24f, 0), Materials.Lit(Palette.Flour, 0.5f));
-        var spoon = Set.Empty(s, "spoon", new Vector3(0, 0.3f, 0));
+        var spoon = Set.Empty(s, "spoon", new Vector3(0, 0.3f, 0), new Vector3(0, 0, 25));
         Set.Prop(spoon.transform, "spoon stick", Shapes.Capsule(0.03f, 0.9f, 10), new Vector3(0, 0.42f, 0), Materials.Lit(Palette.Wooden, 0.3f));
         Set.Prop(spoon.transform, "spoon head", Shapes.Ellipsoid(new Vector3(0.08f, 0.03f, 0.12f), 12), new Vector3(0, 0, 0), Materials.Lit(Palette.Wooden, 0.3f));
         Set.Prop(s, "flour bag", Shapes.RoundedBox(new Vector3(0.35f, 0.5f, 0.25f), 0.08f), new Vector3(-0.85f, 0.25f, 0.25f), Materials.Lit(Palette.Flour, 0.1f));

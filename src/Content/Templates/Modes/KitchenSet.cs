@@ -29,6 +29,14 @@ public static class KitchenSet
         var wood = Materials.Textured(ProceduralTextures.Wood(256, Palette.CounterWood, Palette.CounterEdge), new Vector2(length / 2.5f, 1));
         Set.Prop(set, "counter", Shapes.RoundedBox(new Vector3(length, 1.8f, 1.6f), 0.06f), new Vector3(mid, -0.9f, 0), wood);
         Set.Prop(set, "counter front", Shapes.Box(new Vector3(length, 1.4f, 0.05f)), new Vector3(mid, -1.05f, -0.81f), Materials.Lit(Palette.Mint, 0.2f));
+        // Cupboard doors along the counter front, each with a round knob.
+        var door = Materials.Lit(Color.Lerp(Palette.Mint, Palette.Panel, 0.35f), 0.25f);
+        var knob = Materials.Lit(Palette.JarLid, 0.6f);
+        for (float x = fromX + 0.7f; x < toX - 0.5f; x += 1.3f)
+        {
+            Set.Prop(set, "cupboard door", Shapes.RoundedBox(new Vector3(1.15f, 0.9f, 0.05f), 0.05f, 3), new Vector3(x, -0.88f, -0.84f), door);
+            Set.Prop(set, "door knob", Shapes.Sphere(0.05f, 10), new Vector3(x + 0.42f, -0.55f, -0.88f), knob);
+        }
         Set.Prop(set, "floor", Shapes.Plane(length + 12, 12), new Vector3(mid, -1.8f, 2), Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, 3)));
 
         var tiles = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2((length + 12) / 1.2f, 8 / 1.2f), 0.1f);

@@ -34,7 +34,7 @@ public static class ModeTemplates
         GestureStations.Stir(m);
         StrokeStations.CarvePumpkin(m);
         StrokeStations.SliceMeat(m);
-        GestureStations.Fry(m, "steak");
+        GestureStations.Fry(m, "steak", Palette.Steak, Palette.Chocolate);
         return m.Finish(Palette.Lavender);
     }
 }
