@@ -31,8 +31,8 @@ public static class HomeMenuTemplate
             SampleUi.Image(settings.transform, "bar", new Vector2(0.5f, 0.5f), new Vector2(0, i * 26), new Vector2(70, 14), FrameworkSprites.Fill, Palette.TextLight).raycastTarget = false;
         menu.ButtonSettings = settings;
 
-        menu.ButtonShop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, -120));
-        var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, -120));
+        menu.ButtonShop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, 90));
+        var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, 90));
         SampleUi.Image(decor.transform, "star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96), UiSprites.Star(), Color.white).raycastTarget = false;
         menu.ButtonDecoration = decor;
 

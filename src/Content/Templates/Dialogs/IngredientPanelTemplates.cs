@@ -12,7 +12,7 @@ public static class IngredientPanelTemplates
     {
         hud.UIPanelIngredient = Panel(hudRoot.transform, "UIPanelIngredient", new Vector2(1020, 400), 150);
         hud.UIPanelThreeIngredient = Panel(hudRoot.transform, "UIPanelThreeIngredient", new Vector2(760, 420), 200);
-        var done = SampleUi.Button(hudRoot.transform, "complete", "Done!", Palette.ButtonGreen, new Vector2(0.5f, 0), new Vector2(0, 700), new Vector2(360, 130), 60);
+        var done = SampleUi.Button(hudRoot.transform, "complete", "Done!", Palette.ButtonGreen, new Vector2(0.5f, 0), new Vector2(0, 820), new Vector2(360, 130), 60);
         done.gameObject.SetActive(false);
         hud.CompleteButton = done;
     }
@@ -22,7 +22,7 @@ public static class IngredientPanelTemplates
         var holder = new GameObject(name, hud);
         SampleUi.Stretch(holder);
         var panel = holder.AddComponent<UIPanelIngredient>();
-        var card = SampleUi.Image(holder.transform, "panel", new Vector2(0.5f, 0), new Vector2(0, 185 + size.Y / 2), size, FrameworkSprites.Panel, Color.white);
+        var card = SampleUi.Image(holder.transform, "panel", new Vector2(0.5f, 0), new Vector2(0, 290 + size.Y / 2), size, FrameworkSprites.Panel, Color.white);
         panel.PanelParent = card.gameObject;
         var ribbon = SampleUi.Image(card.transform, "title ribbon", new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(size.X - 220, 100), FrameworkSprites.Outlined, Palette.ButtonOrange);
         panel.ChooseText = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "title", "Choose one!", 50, Palette.TextLight), 5);
