@@ -1,6 +1,6 @@
 namespace KitchenDays.Content;
 
-/// <summary>The new-ingredient congratulation: a sunburst card, the ingredient turning on a plate in 3D, and "Awesome!".</summary>
+/// <summary>The new-ingredient congratulation: a sunburst card with a big star and "Awesome!".</summary>
 public static class CongratTemplate
 {
     public static NewIngredientCongratMenu Create()
@@ -12,7 +12,7 @@ public static class CongratTemplate
         var (_, panel) = DialogParts.Card(root, new Vector2(860, 900), "New ingredient!", Palette.Strawberry, 200);
         SampleUi.Image(panel.transform, "glow", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(520, 520), UiSprites.Circle(), Palette.Cheese.WithAlpha(0.45f)).raycastTarget = false;
         SampleUi.Image(panel.transform, "star", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(400, 400), UiSprites.Star(), Color.white).raycastTarget = false;
-        menu.SpawnPoint = new GameObject("spawn point", panel.transform).transform;
+        // No 3D spawn point: a mesh under the canvas would be placed in screen pixels, far off in the kitchen.
         SampleUi.Label(panel.transform, "text", "It's waiting for you in the kitchen", 44, Palette.Text, new Vector2(0.5f, 0), new Vector2(0, 260), new Vector2(760, 80));
         menu.CloseButton = SampleUi.Button(panel.transform, "close", "Awesome!", Palette.ButtonGreen, new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(480, 140), 62);
         return menu;
