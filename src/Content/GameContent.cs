@@ -24,6 +24,8 @@ public static class GameContent
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
         Add(PreviewScenes.Pause, PreviewScenes.BuildPause);
         Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
+        Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
+        Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

@@ -1,10 +1,30 @@
 namespace KitchenDays.Content;
 
-/// <summary>Sandboxes that show one of the loop's screens over its own scene: the pause over a level, the ending.</summary>
+/// <summary>Sandboxes that show one of the loop's screens over its own scene: pause, ending, settings, congratulation.</summary>
 public static class PreviewScenes
 {
     public const string Pause = "PausePreview";
     public const string Ending = "EndingPreview";
+    public const string Settings = "SettingsPreview";
+    public const string Congrat = "CongratPreview";
+
+    public static void BuildSettings(SceneBuilder s)
+    {
+        HomeScene.Build(s);
+        s.Create<ScreenPreview>("preview").open = UIButtonSettings.OpenSettings;
+    }
+
+    public static void BuildCongrat(SceneBuilder s)
+    {
+        GamePlayScene.Build(s);
+        var preview = s.Create<ScreenPreview>("preview");
+        preview.afterFrames = 30;
+        preview.open = () =>
+        {
+            NewIngredientCongratMenu.Show();
+            NewIngredientCongratMenu.Instance?.Init(new IngredientCatalogue().Get("strawberry").Proto, null);
+        };
+    }
 
     public static void BuildPause(SceneBuilder s)
     {

@@ -20,7 +20,7 @@ public static class DialogParts
         var dimImage = SampleUi.Backdrop(root.transform, "dim", Dim);
         var dim = dimImage.gameObject.AddComponent<CanvasGroup>();
         var panel = SampleUi.Image(root.transform, "panel", new Vector2(0.5f, 0.5f), new Vector2(0, y), size, FrameworkSprites.Panel, Color.white);
-        var band = SampleUi.Image(panel.transform, "ribbon", new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(size.X - 160, 140), FrameworkSprites.Outlined, ribbon);
+        var band = SampleUi.Image(panel.transform, "ribbon", new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(size.X - 280, 140), FrameworkSprites.Outlined, ribbon);
         Outlined(SampleUi.Label(band.transform, "title", title, 66, Palette.TextLight), 6);
         SampleUi.PopTransition(root, dim, panel.rectTransform);
         return (dim, panel);

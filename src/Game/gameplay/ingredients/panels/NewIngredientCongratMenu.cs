@@ -18,6 +18,9 @@ public class NewIngredientCongratMenu : SimpleMenu<NewIngredientCongratMenu>
     public Transform? SpawnPoint;
     public Animator? anim;
 
+    /// <summary>Shows the new ingredient's icon when the dialog has no 3D spawn point.</summary>
+    public Image? IngredientIcon;
+
     bool closing;
 
     Action? closeHandler;
@@ -43,6 +46,12 @@ public class NewIngredientCongratMenu : SimpleMenu<NewIngredientCongratMenu>
         CloseButton?.onClick.AddListener(closeHandler);
         if (ingredient != null && SpawnPoint != null)
             Ingredient = Instantiate(ingredient, SpawnPoint.position, Quaternion.Identity, SpawnPoint);
+        var food = ingredient != null ? ingredient.GetComponent<GameIngredient>() : null;
+        if (IngredientIcon != null && food != null && food.IconSprite != null)
+        {
+            IngredientIcon.sprite = food.IconSprite;
+            IngredientIcon.gameObject.SetActive(true);
+        }
     }
 
     void PlayHideAndClose()
