@@ -33,6 +33,7 @@ public static class LoopLevels
         });
         GestureStations.Stir(treat);
         ChoiceStations.Simmer(treat, "let it chill", 1.5f);
+        GestureStations.ServeCake(treat);
         ChoiceStations.Congratulate(treat, food.Get("strawberry"));
         design.LevelGroup.Add(new LevelData
         {

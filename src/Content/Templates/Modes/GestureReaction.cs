@@ -117,6 +117,10 @@ public sealed class GestureReaction : Behaviour
                     }
                 }
                 break;
+            case ReactionKind.Carry:
+                // Only until the gesture is done: from then on the task's own move owns the position.
+                if (food != null && task != null && task.canGetInput) food.localPosition = from + new Vector3(0, 0.06f * f, 0);
+                break;
         }
     }
 

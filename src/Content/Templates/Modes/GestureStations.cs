@@ -2,7 +2,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// Stations whose task is one pointer gesture on visible food: tap to crack an egg, swipe a tomato onto the board,
-/// hold to fry, circle to stir, stroke up and down to mash. Field values stay here, where the task is placed.
+/// hold to fry, circle to stir, stroke up and down to mash, swipe a cake onto its plate. Field values stay here, where the task is placed.
 /// </summary>
 public static class GestureStations
 {
@@ -152,6 +152,41 @@ public static class GestureStations
             r.doneBurst = squish;
             r.strokeSound = GameSounds.Squish;
             r.doneSound = GameSounds.JellySmashSound;
+        });
+        return task;
+    }
+
+    /// <summary>A cake on a wooden board at the front; an upward swipe carries it onto the plate behind.</summary>
+    public static TaskMoveObjectToTargetByTouch ServeCake(ModeBuilder m)
+    {
+        var s = m.Station("serve station", out var view);
+        var from = new Vector3(-0.2f, 0.04f, -0.35f);
+        Set.Prop(s, "cake board", Shapes.Cylinder(0.32f, 0.04f, 32), new Vector3(from.X, 0.02f, from.Z), Materials.Lit(Palette.Wooden, 0.3f));
+        var plate = Set.Prop(s, "plate", KitchenMeshes.Plate(0.45f), new Vector3(0.15f, 0, 0.45f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
+        var spot = Set.Empty(plate.transform, "cake spot", new Vector3(0, 0.012f, 0));
+        var cake = Set.Empty(s, "cake", from);
+        Set.Prop(cake.transform, "sponge", Shapes.Cylinder(0.22f, 0.2f, 32), new Vector3(0, 0.1f, 0), Materials.Lit(Palette.Batter, 0.3f));
+        Set.Prop(cake.transform, "cream", Shapes.Cylinder(0.23f, 0.05f, 32), new Vector3(0, 0.22f, 0), Materials.Lit(Palette.Milk, 0.6f));
+        Set.Prop(cake.transform, "cherry", Shapes.Sphere(0.06f, 16), new Vector3(0, 0.28f, 0), Materials.Lit(Palette.Strawberry, 0.7f));
+        // Kinematic from the start: the cake waits on its board until the swipe carries it, and stays where it lands.
+        var body = cake.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        var sparkle = Set.Burst(s, "serve sparkle", new Vector3(0.15f, 0.35f, 0.45f), Palette.Spark, 16, 1.1f, 0.07f, 0.3f, 37);
+        var hint = HintHand.Create(s, "swipe up tutorial", TouchInput.SwipeUp, new Vector3(-0.1f, 0.5f, -0.2f));
+        var task = m.Task<TaskMoveObjectToTargetByTouch>(s, "swipe the cake onto the plate", view, hint, t =>
+        {
+            t.touchInput = TouchInput.SwipeUp;
+            t.TotalProcess = 0.45f;
+            t.MoveableObject = body;
+            t.targetTransform = spot.transform;
+            t.TimeMoveTo = 0.35f;
+        });
+        React(task, ReactionKind.Carry, cake.transform, r =>
+        {
+            r.from = from;
+            r.doneBurst = sparkle;
+            r.doneSound = GameSounds.Ting;
         });
         return task;
     }

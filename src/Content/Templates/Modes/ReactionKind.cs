@@ -8,4 +8,6 @@ public enum ReactionKind
     Fry,
     Stir,
     Mash,
+    /// <summary>The food lifts a little while the gesture builds; the task itself carries it to its target.</summary>
+    Carry,
 }
