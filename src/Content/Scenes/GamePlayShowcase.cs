@@ -24,7 +24,11 @@ public sealed class GamePlayShowcase : Behaviour
         {
             var t = tasks[i];
             if (t.IsCompleted) continue;
-            if (t.canComplete) t.CompleteTask();
+            if (!t.canComplete) return;
+            // A choice is made the way a player makes it, so the HUD closes its panel and the pick lands in the bowl.
+            if (t is TaskSelectObjectToSpawn choose && choose.IngredientData?.Ingredients.FirstOrDefault() is { } first)
+                EventManager.Instance.TriggerEvent(new IngredientEvents.OnSelectIngredient { Ingredient = first });
+            if (!t.IsCompleted) t.CompleteTask();
             return;
         }
         if (toEnding) return;

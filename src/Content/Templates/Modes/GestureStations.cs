@@ -160,9 +160,9 @@ public static class GestureStations
     public static TaskMoveObjectToTargetByTouch ServeCake(ModeBuilder m)
     {
         var s = m.Station("serve station", out var view);
-        var from = new Vector3(-0.2f, 0.04f, -0.35f);
+        var from = new Vector3(-0.25f, 0.04f, -0.1f);
         Set.Prop(s, "cake board", Shapes.Cylinder(0.32f, 0.04f, 32), new Vector3(from.X, 0.02f, from.Z), Materials.Lit(Palette.Wooden, 0.3f));
-        var plate = Set.Prop(s, "plate", KitchenMeshes.Plate(0.45f), new Vector3(0.15f, 0, 0.45f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
+        var plate = Set.Prop(s, "plate", KitchenMeshes.Plate(0.45f), new Vector3(0.2f, 0, 0.7f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
         var spot = Set.Empty(plate.transform, "cake spot", new Vector3(0, 0.012f, 0));
         var cake = Set.Empty(s, "cake", from);
         Set.Prop(cake.transform, "sponge", Shapes.Cylinder(0.22f, 0.2f, 32), new Vector3(0, 0.1f, 0), Materials.Lit(Palette.Batter, 0.3f));
@@ -172,8 +172,8 @@ public static class GestureStations
         var body = cake.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
-        var sparkle = Set.Burst(s, "serve sparkle", new Vector3(0.15f, 0.35f, 0.45f), Palette.Spark, 16, 1.1f, 0.07f, 0.3f, 37);
-        var hint = HintHand.Create(s, "swipe up tutorial", TouchInput.SwipeUp, new Vector3(-0.1f, 0.5f, -0.2f));
+        var sparkle = Set.Burst(s, "serve sparkle", new Vector3(0.2f, 0.35f, 0.7f), Palette.Spark, 16, 1.1f, 0.07f, 0.3f, 37);
+        var hint = HintHand.Create(s, "swipe up tutorial", TouchInput.SwipeUp, new Vector3(-0.15f, 0.5f, 0.05f));
         var task = m.Task<TaskMoveObjectToTargetByTouch>(s, "swipe the cake onto the plate", view, hint, t =>
         {
             t.touchInput = TouchInput.SwipeUp;
