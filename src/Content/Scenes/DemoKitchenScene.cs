@@ -10,24 +10,11 @@ public static class DemoKitchenScene
 
     public static void Build(SceneBuilder s)
     {
-        RenderSettings.Reset();
-        RenderSettings.skybox = Materials.WarmSky();
-        RenderSettings.ambientSkyColor = Palette.AmbientSky;
-        RenderSettings.ambientGroundColor = Palette.AmbientGround;
+        KitchenStage.WarmSky();
 
-        var cam = s.Create<Camera>("Main Camera");
-        cam.gameObject.tag = Camera.MainCameraTag;
-        cam.transform.position = new Vector3(0, 0.62f, -0.84f);
-        cam.transform.rotation = Mathx.Euler(23.5f, 0, 0);
-        cam.fieldOfView = 56;
-        cam.nearClipPlane = 0.05f;
-        cam.farClipPlane = 60;
-        cam.clearFlags = CameraClearFlags.Skybox;
+        KitchenStage.MainCamera(s, new Vector3(0, 0.62f, -0.84f), Mathx.Euler(23.5f, 0, 0), 56);
 
-        var sun = s.Create<Light>("Sun");
-        sun.type = LightType.Directional;
-        sun.color = Palette.Sun;
-        sun.transform.rotation = Mathx.LookRotation(new Vector3(0.35f, -1f, 0.45f), Vector3.UnitY);
+        KitchenStage.Sun(s, new Vector3(0.35f, -1f, 0.45f));
 
         BuildRoom(s);
         BuildCounterTop(s);

@@ -13,28 +13,16 @@ public static class GamePlayScene
     public static void Build(SceneBuilder s)
     {
         ApplyLaunchLevel();
-        RenderSettings.Reset();
-        RenderSettings.skybox = Materials.WarmSky();
-        RenderSettings.ambientSkyColor = Palette.AmbientSky;
-        RenderSettings.ambientGroundColor = Palette.AmbientGround;
+        KitchenStage.WarmSky();
 
-        var cam = s.Create<Camera>("Main Camera");
-        cam.gameObject.tag = Camera.MainCameraTag;
-        cam.transform.position = new Vector3(0, 2.6f, -3.0f);
-        cam.transform.rotation = Mathx.LookRotation(new Vector3(0, 0.1f, 0.2f) - cam.transform.position, Vector3.UnitY);
-        cam.fieldOfView = 52;
-        cam.nearClipPlane = 0.05f;
-        cam.farClipPlane = 80;
-        cam.clearFlags = CameraClearFlags.Skybox;
+        var eye = new Vector3(0, 2.6f, -3.0f);
+        var cam = KitchenStage.MainCamera(s, eye, Mathx.LookRotation(new Vector3(0, 0.1f, 0.2f) - eye, Vector3.UnitY), 52, far: 80);
         var switcher = cam.gameObject.AddComponent<CameraSwitcher>();
         switcher.moveSpeed = 1;
         switcher.rotateSpeed = 1;
         switcher.Camera = cam;
 
-        var sun = s.Create<Light>("Sun");
-        sun.type = LightType.Directional;
-        sun.color = Palette.Sun;
-        sun.transform.rotation = Mathx.LookRotation(new Vector3(0.3f, -1f, 0.55f), Vector3.UnitY);
+        KitchenStage.Sun(s, new Vector3(0.3f, -1f, 0.55f));
 
         SoundRig.CreateAll();
         var food = new IngredientCatalogue();

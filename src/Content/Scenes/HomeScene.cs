@@ -7,24 +7,11 @@ public static class HomeScene
 
     public static void Build(SceneBuilder s)
     {
-        RenderSettings.Reset();
-        RenderSettings.skybox = Materials.WarmSky();
-        RenderSettings.ambientSkyColor = Palette.AmbientSky;
-        RenderSettings.ambientGroundColor = Palette.AmbientGround;
+        KitchenStage.WarmSky();
 
-        var cam = s.Create<Camera>("Main Camera");
-        cam.gameObject.tag = Camera.MainCameraTag;
-        cam.transform.position = new Vector3(0, 0.7f, -0.95f);
-        cam.transform.rotation = Mathx.Euler(27, 0, 0);
-        cam.fieldOfView = 58;
-        cam.nearClipPlane = 0.05f;
-        cam.farClipPlane = 60;
-        cam.clearFlags = CameraClearFlags.Skybox;
+        KitchenStage.MainCamera(s, new Vector3(0, 0.7f, -0.95f), Mathx.Euler(27, 0, 0), 58);
 
-        var sun = s.Create<Light>("Sun");
-        sun.type = LightType.Directional;
-        sun.color = Palette.Sun;
-        sun.transform.rotation = Mathx.LookRotation(new Vector3(0.35f, -1f, 0.45f), Vector3.UnitY);
+        KitchenStage.Sun(s, new Vector3(0.35f, -1f, 0.45f));
 
         DemoKitchenScene.BuildRoom(s);
         DemoKitchenScene.BuildCounterTop(s);
