@@ -65,6 +65,9 @@ public class PlayLevelTests
             // The circle row lights every done task and grows the next one in.
             Assert.All(circles._uiTaskCircles.Take(Math.Min(i + 2, tasks.Count)), c => Assert.True(c.IconCircle!.activeSelf));
         }
+        // Carried food stays where its task put it, with nothing of the station pulling it back.
+        foreach (var carry in tasks.OfType<TaskMoveObjectToTargetByTouch>())
+            Assert.True(Vector3.Distance(carry.MoveableObject!.transform.position, carry.targetTransform!.position) < 0.01f, carry.name + ": the food is not on its target");
         Assert.Equal(tasks.Count, circles._uiTaskCircles.Count);
         Assert.Equal(Enumerable.Range(0, tasks.Count).Select(i => i == tasks.Count - 1), completed);
         Assert.True(finishedAt >= 0);
