@@ -348,35 +348,32 @@ public sealed class GameObject : EngineObject
     /// <summary>Physics contact callbacks: every behaviour on the object gets them, disabled ones included.</summary>
     internal void SendCollision(HookKind kind, Collision collision)
     {
-        if (_destroyed) return;
         var flag = kind switch { HookKind.Enter => Hooks.CollisionEnter, HookKind.Stay => Hooks.CollisionStay, _ => Hooks.CollisionExit };
-        var host = GameHost.Current;
-        // A pooled snapshot: contacts arrive every step, and a callback may add or remove components.
-        int n = _components.Count;
-        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
-        _components.CopyTo(snapshot);
-        try
+        SendToBehaviours(flag, (kind, collision), static (b, a) =>
         {
-            for (int i = 0; i < n && !_destroyed; i++)
-            {
-                if (snapshot[i] is not Behaviour b || b._destroyed || (b.hooks & flag) == 0) continue;
-                try
-                {
-                    if (kind == HookKind.Enter) b.CallCollisionEnter(collision);
-                    else if (kind == HookKind.Stay) b.CallCollisionStay(collision);
-                    else b.CallCollisionExit(collision);
-                }
-                catch (Exception e) { Lifecycle.Report(host, e, b); }
-            }
-        }
-        finally { System.Buffers.ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
+            if (a.kind == HookKind.Enter) b.CallCollisionEnter(a.collision);
+            else if (a.kind == HookKind.Stay) b.CallCollisionStay(a.collision);
+            else b.CallCollisionExit(a.collision);
+        });
     }
 
     /// <summary>Trigger callbacks: every behaviour on the object gets them, disabled ones included.</summary>
     internal void SendTrigger(HookKind kind, Collider other)
     {
-        if (_destroyed) return;
         var flag = kind switch { HookKind.Enter => Hooks.TriggerEnter, HookKind.Stay => Hooks.TriggerStay, _ => Hooks.TriggerExit };
+        SendToBehaviours(flag, (kind, other), static (b, a) =>
+        {
+            if (a.kind == HookKind.Enter) b.CallTriggerEnter(a.other);
+            else if (a.kind == HookKind.Stay) b.CallTriggerStay(a.other);
+            else b.CallTriggerExit(a.other);
+        });
+    }
+
+    /// <summary>Calls every live behaviour that overrides <paramref name="flag"/>, over a pooled snapshot, since contacts
+    /// arrive every step and a callback may add or remove components.</summary>
+    void SendToBehaviours<TArg>(Hooks flag, TArg arg, Action<Behaviour, TArg> call)
+    {
+        if (_destroyed) return;
         var host = GameHost.Current;
         int n = _components.Count;
         var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
@@ -386,12 +383,7 @@ public sealed class GameObject : EngineObject
             for (int i = 0; i < n && !_destroyed; i++)
             {
                 if (snapshot[i] is not Behaviour b || b._destroyed || (b.hooks & flag) == 0) continue;
-                try
-                {
-                    if (kind == HookKind.Enter) b.CallTriggerEnter(other);
-                    else if (kind == HookKind.Stay) b.CallTriggerStay(other);
-                    else b.CallTriggerExit(other);
-                }
+                try { call(b, arg); }
                 catch (Exception e) { Lifecycle.Report(host, e, b); }
             }
         }
@@ -399,18 +391,8 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>A particle of <paramref name="particleSystemObject"/> hit this object's collider.</summary>
-    internal void SendParticleCollision(GameObject particleSystemObject)
-    {
-        if (_destroyed) return;
-        var host = GameHost.Current;
-        foreach (var c in _components.ToArray())
-        {
-            if (c is not Behaviour b || b._destroyed || (b.hooks & Hooks.ParticleCollision) == 0) continue;
-            try { b.CallParticleCollision(particleSystemObject); }
-            catch (Exception e) { Lifecycle.Report(host, e, b); }
-            if (_destroyed) return;
-        }
-    }
+    internal void SendParticleCollision(GameObject particleSystemObject) =>
+        SendToBehaviours(Hooks.ParticleCollision, particleSystemObject, static (b, source) => b.CallParticleCollision(source));
 
     /// <summary>Calls the named method (no parameter, or one matching <paramref name="value"/>) on every behaviour of an active object.</summary>
     public void SendMessage(string methodName, object? value = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
