@@ -22,7 +22,8 @@ public class ChickenFriedInOil : Behaviour
     public float TimeBetweenMeatProccess;
     public AnimFloatingObject? AnimFloatingObject;
     public GameObject? RippleVfx;
-    public LayerMask IgnoreLayer;
+    // Compared with the oil's layer number (not tested as a mask); 31 is a layer no oil sits on.
+    public LayerMask IgnoreLayer = 31;
     public bool canTrigger;
     public bool canGetMeat;
     public Collider? Collider;
@@ -59,7 +60,6 @@ public class ChickenFriedInOil : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!canTrigger || other == null || !other.CompareTag(OilTag)) return;
-        // The mask's value is compared with a layer number on purpose; content picks the value with that in mind.
         if (other.gameObject.layer == IgnoreLayer.value) return;
         SoundManager.Instance?.PlaySound(GameSounds.FallOnWater, 1);
         canTrigger = false;
