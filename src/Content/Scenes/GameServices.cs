@@ -11,6 +11,7 @@ public static class GameServices
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
         var food = new IngredientCatalogue();
         s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(food);
+        s.Create<TimeCountDownManager>("TimeCountDownManager");
         var ingredients = s.Create("IngredientManager");
         ingredients.SetActive(false);
         ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
