@@ -25,7 +25,9 @@ public static class GameServices
         analytics.AddComponent<GameAnalyticsController>()._analytics = firebase;
         var mediation = s.Create("MediationManager");
         mediation.AddComponent<MaxMediationController>();
-        mediation.AddComponent<MediationManager>();
+        mediation.SetActive(false);
+        mediation.AddComponent<MediationManager>().UILoading = AdLoadingOverlay.Create(mediation.transform);
+        mediation.SetActive(true);
         s.Create<GameServicesController>("GameServicesController");
         s.Create<GoogleAdsController>("GoogleAdsController");
         s.Create<GoogleUMPHandler>("GoogleUMPHandler");
