@@ -12,6 +12,7 @@ public static class GameServices
         var food = new IngredientCatalogue();
         s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(food);
         s.Create<TimeCountDownManager>("TimeCountDownManager");
+        ShopContent.Place(s);
         var ingredients = s.Create("IngredientManager");
         ingredients.SetActive(false);
         ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
