@@ -139,7 +139,7 @@ public class PlayLevelTests
     {
         int days;
         using (new GameHost(HostOptions.ForTests())) days = GameLevels.Design(new IngredientCatalogue()).LevelGroup.Count;
-        using var scene = new Scene(days, days + 1, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1)); // the index past the last day
+        using var scene = new Scene(days, days + 1, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1)); // the first index past the end
         Assert.Equal(["knead the pizza dough", "roll the dough flat", "carve the pumpkin face", "slice the steak"],
             LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks.Select(t => t.name));
     }
