@@ -11,7 +11,10 @@ public class MenuHome : SimpleMenu<MenuHome>
     public Image? ModeIcon;
     public LevelData? LevelData;
 
+    /// <summary>Opened by its own <see cref="UiButtonShop"/>, locked until its day.</summary>
     public Button? ButtonShop;
+    /// <summary>Opened by its own <see cref="UIButtonDailyReward"/>, locked until its day.</summary>
+    public Button? ButtonDailyReward;
     public Button? ButtonDecoration;
     public Button? ButtonSettings;
 
@@ -19,7 +22,6 @@ public class MenuHome : SimpleMenu<MenuHome>
     {
         if (LabelLevel != null) LabelLevel.text = "Day " + SaveManager.Instance.GetCurrentLevelTextId().ToString(CultureInfo.InvariantCulture);
         ButtonPlay?.onClick.AddListener(HomeLoopManager.PlayGame);
-        ButtonShop?.onClick.AddListener(OpenComingSoon);
         ButtonDecoration?.onClick.AddListener(OpenDecoration);
         ButtonSettings?.onClick.AddListener(UIButtonSettings.OpenSettings);
         var levels = GameLevelManager.Instance;
