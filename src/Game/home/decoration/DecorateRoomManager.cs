@@ -43,7 +43,8 @@ public class DecorateRoomManager : SingletonMono<DecorateRoomManager>
     public void LoadRoom()
     {
         var raw = Settings.GetString(RoomDataKey, "");
-        if (string.IsNullOrEmpty(raw)) Data = new DecorateSaveData();
+        bool firstVisit = string.IsNullOrEmpty(raw);
+        if (firstVisit) Data = new DecorateSaveData();
         else
         {
             Data = DecorateSaveDataReader.Read(raw, out bool damaged);
@@ -52,7 +53,12 @@ public class DecorateRoomManager : SingletonMono<DecorateRoomManager>
         currentRoomIndex = Settings.GetInt(CurrentRoomIndexKey, 0);
         ReadRewardPending();
 
-        if (FirstRoom != null) UnlockRecord(FirstRoom.roomData.roomID);
+        // The first visit opens the first room and moves the chain; later, a lost first record is only put back.
+        if (FirstRoom != null)
+        {
+            if (firstVisit) UnlockRecord(FirstRoom.roomData.roomID);
+            else EnsureUnlocked(FirstRoom.roomData.roomID);
+        }
         RepairChain();
         currentRoomIndex = Math.Clamp(Math.Max(currentRoomIndex, UnlockedByRecord()), 0, Rooms.Count);
 
@@ -143,7 +149,13 @@ public class DecorateRoomManager : SingletonMono<DecorateRoomManager>
     }
 
     /// <summary>Unlocks the room's record (adding one when missing); a newly unlocked record moves the chain on.</summary>
-    bool UnlockRecord(string roomId)
+    void UnlockRecord(string roomId)
+    {
+        if (EnsureUnlocked(roomId)) currentRoomIndex = Math.Min(currentRoomIndex + 1, Math.Max(Rooms.Count, 1));
+    }
+
+    /// <summary>The room's record, unlocked (added when missing); true when it was not unlocked before.</summary>
+    bool EnsureUnlocked(string roomId)
     {
         var record = GetRoomById(roomId);
         if (record == null)
@@ -153,7 +165,6 @@ public class DecorateRoomManager : SingletonMono<DecorateRoomManager>
         }
         if (record.isUnlock) return false;
         record.isUnlock = true;
-        currentRoomIndex = Math.Min(currentRoomIndex + 1, Math.Max(Rooms.Count, 1));
         return true;
     }
 

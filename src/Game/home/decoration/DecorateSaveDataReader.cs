@@ -23,7 +23,6 @@ public static class DecorateSaveDataReader
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) { damaged = true; return Merge(records); }
-            bool sawList = false;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 bool isList = reader.ValueTextEquals("RoomDatas");
@@ -33,7 +32,6 @@ public static class DecorateSaveDataReader
                     reader.Skip();
                     continue;
                 }
-                sawList = true;
                 while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
                 {
                     if (reader.TokenType != JsonTokenType.StartObject) { reader.Skip(); damaged = true; continue; }
@@ -46,7 +44,6 @@ public static class DecorateSaveDataReader
                 }
             }
             if (reader.TokenType != JsonTokenType.EndObject) damaged = true;
-            else if (!sawList && raw.Contains("RoomDatas", StringComparison.Ordinal)) damaged = true;
         }
         catch (JsonException)
         {
