@@ -7,7 +7,7 @@ namespace KitchenDays.Game.Tests.Decoration;
 /// The decoration scene in a headless host over a data folder that outlives the host (for restarts); the pointer taps
 /// the screens as a player would. Picture writes run on the real writer thread, so waits for them use the wall clock.
 /// </summary>
-sealed class DecorationRig : IDisposable
+public sealed class DecorationRig : IDisposable
 {
     public readonly string folder;
     public readonly LoopRig loop;
@@ -67,6 +67,14 @@ sealed class DecorationRig : IDisposable
     public string PicturePath(string roomId) => Path.Combine(folder, RoomPictures.RelativePath(roomId));
 
     public IEnumerable<string> Logged(LogLevel level) => host.capturedLog!.Of(level).Select(e => e.message);
+
+    /// <summary>The values the settings file holds now (what a crash right now would keep), as text.</summary>
+    public Dictionary<string, string> OnDisk()
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, SettingsStore.FileName)));
+        return doc.RootElement.GetProperty("entries").EnumerateArray()
+            .ToDictionary(e => e.GetProperty("k").GetString()!, e => e.GetProperty("v").ToString());
+    }
 
     public void Dispose()
     {

@@ -75,6 +75,9 @@ public class UiItemUnlockDecorate : BaseBehaviour
         EventManager.Instance.TriggerEvent(new DecorateRoomEvent.ClickUnlockButtonEvent { decorateIndex = DecorateId });
         if (this == null) return;
         var t = transform;
+        // The flying cell no longer catches taps meant for the cell that slides into its place.
+        var group = GetComponent<CanvasGroup>() ?? gameObject.AddComponent<CanvasGroup>();
+        group.blocksRaycasts = false;
         if (UnlockRoomMenu != null) t.SetParent(UnlockRoomMenu, true);
         float shrink = 0;
         var size = ParentButtonTransform;
