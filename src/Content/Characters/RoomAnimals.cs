@@ -18,6 +18,13 @@ public static class RoomAnimals
         new(Duck, Palette.Cheese, Palette.Carrot, 0.6f, [new(0.5f, 0, -1.5f), new(1.6f, 0, -0.4f), new(0.9f, 0, -1.6f)], 43),
     ];
 
+    /// <summary>Makes a day unlock an animal: an object named after it, which records it when the day starts.</summary>
+    public static GameObject UnlockIn(GameObject modeTemplate, string id)
+    {
+        Set.Empty(modeTemplate.transform, id, Vector3.Zero).AddComponent<UnlockAnimal>();
+        return modeTemplate;
+    }
+
     /// <summary>Adds the animals (hidden until unlocked) and their shower under a room.</summary>
     public static SpawnAnimalByIds AddTo(Transform room)
     {

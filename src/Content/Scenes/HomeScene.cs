@@ -13,7 +13,7 @@ public static class HomeScene
 
         KitchenStage.Sun(s, new Vector3(0.35f, -1f, 0.45f));
 
-        DemoKitchenScene.BuildRoom(s);
+        BackgroundChangers.AddTo(DemoKitchenScene.BuildRoom(s), BackgroundChangers.HomeWall);
         DemoKitchenScene.BuildCounterTop(s);
 
         var menus = s.Create<MenuManager>("MenuManager");

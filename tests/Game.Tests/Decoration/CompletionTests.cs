@@ -1,4 +1,5 @@
 using KitchenDays.Content;
+using KitchenDays.Game.Tests.Loop;
 
 namespace KitchenDays.Game.Tests.Decoration;
 
@@ -6,22 +7,6 @@ public class CompletionTests
 {
     const string Nook = "room_kitchen_nook", Living = "room_living_room";
     const int Reward = DecorationRooms.CompletionReward;
-
-    /// <summary>Rewarded ads that answer only when the test says so.</summary>
-    public sealed class HeldAds : IGameAds
-    {
-        public readonly List<Action> waiting = new();
-        public void ShowContinuousInter() { }
-        public void ShowInterstitial() { }
-        public void ShowReward(Action onSuccess) => waiting.Add(onSuccess);
-        public void LoadReward() { }
-        public void ShowBanner() { }
-        public void HideBanner() { }
-        public void ShowNative() { }
-        public void HideNative() { }
-        public void RestartAds() { }
-        public void Grant() { foreach (var a in waiting.ToArray()) a(); }
-    }
 
     static DecorationRig FourOfFiveBought(string? folder = null) => new(folder, coins: 1000, before: () => Settings.SetString(DecorateRoomManager.RoomDataKey,
         "{\"RoomDatas\":[{\"UnlockedDecorateObjs\":[1,2,3,4],\"roomID\":\"" + Nook + "\",\"isUnlock\":true,\"isTakeReward\":false,\"levelUnlock\":0}]}"));
@@ -36,30 +21,30 @@ public class CompletionTests
         Assert.NotNull(UnlockAllDecorateMenu.Instance);
     }
 
-    public static TheoryData<string, Action<DecorationRig, HeldAds>, int, bool> Answers => new()
+    public static TheoryData<string, Action<DecorationRig, RecordingAds>, int, bool> Answers => new()
     {
         // how the player answers, coins paid, reward marked taken
         { "Claim", (r, _) => r.loop.Tap(UnlockAllDecorateMenu.Instance!.ClaimButton!), Reward, true },
         { "Claim tapped twice", (r, _) => { var b = UnlockAllDecorateMenu.Instance!.ClaimButton!; r.loop.Tap(b); r.loop.Tap(b); }, Reward, true },
-        { "ad watched", (r, ads) => { r.loop.Tap(UnlockAllDecorateMenu.Instance!.WatchAdsButton!); ads.Grant(); }, Reward * 3, true },
-        { "ad tapped twice, both answered", (r, ads) => { var b = UnlockAllDecorateMenu.Instance!.WatchAdsButton!; r.loop.Tap(b); r.loop.Tap(b); ads.Grant(); }, Reward * 3, true },
+        { "ad watched", (r, ads) => { r.loop.Tap(UnlockAllDecorateMenu.Instance!.WatchAdsButton!); ads.GrantHeld(); }, Reward * 3, true },
+        { "ad tapped twice, both answered", (r, ads) => { var b = UnlockAllDecorateMenu.Instance!.WatchAdsButton!; r.loop.Tap(b); r.loop.Tap(b); ads.GrantHeld(); }, Reward * 3, true },
         { "ad pending, then Claim, then the ad answers", (r, ads) =>
             {
                 r.loop.Tap(UnlockAllDecorateMenu.Instance!.WatchAdsButton!);
                 r.loop.Tap(UnlockAllDecorateMenu.Instance!.ClaimButton!);
                 r.loop.Seconds(3);
-                ads.Grant();
+                ads.GrantHeld();
             }, Reward, true },
-        { "Cancel", (r, ads) => { r.loop.Tap(UnlockAllDecorateMenu.Instance!.CancelButton!); r.loop.Seconds(1); ads.Grant(); }, 0, false },
+        { "Cancel", (r, ads) => { r.loop.Tap(UnlockAllDecorateMenu.Instance!.CancelButton!); r.loop.Seconds(1); ads.GrantHeld(); }, 0, false },
     };
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void The_completion_reward_pays_once_and_is_marked_in_the_same_flush(string _, Action<DecorationRig, HeldAds> answer, int paid, bool taken)
+    public void The_completion_reward_pays_once_and_is_marked_in_the_same_flush(string _, Action<DecorationRig, RecordingAds> answer, int paid, bool taken)
     {
         using var rig = FourOfFiveBought();
-        var ads = new HeldAds();
-        GameAds.Current = ads;
+        var ads = rig.ads;
+        ads.holdRewards = true;
         Finish(rig);
         Assert.True(rig.Record(Living)!.isUnlock);
         Assert.Equal(2, Settings.GetInt(DecorateRoomManager.CurrentRoomIndexKey));

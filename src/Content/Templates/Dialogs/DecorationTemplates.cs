@@ -21,16 +21,22 @@ public static class DecorationTemplates
         DialogParts.CoinBadge(root.transform, new Vector2(1, 1), new Vector2(-180, -80), flightTarget: false);
         menu.BackButton = DialogParts.RoundButton(root.transform, "back", "<", "Home", Palette.ButtonBlue, new Vector2(0, 1), new Vector2(110, -100), 130);
 
-        var grid = new GameObject("rooms", root.transform);
-        SampleUi.Rect(grid, Centre, new Vector2(0, -90), new Vector2(1000, 1340));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.cellSize = new Vector2(480, 640);
-        layout.spacing = new Vector2(40, 50);
-        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        layout.constraintCount = 2;
-        menu.ScrollView = grid.transform;
+        var grid = Grid(root.transform, "rooms", new Vector2(0, -90), new Vector2(1000, 1340), cell: new Vector2(480, 640), spacing: new Vector2(40, 50), columns: 2);
+        menu.ScrollView = grid;
         menu.ProtoUIItem = RoomCell(grid.transform);
         return menu;
+    }
+
+    static Transform Grid(Transform parent, string name, Vector2 offset, Vector2 size, Vector2 cell, Vector2 spacing, int columns)
+    {
+        var grid = new GameObject(name, parent);
+        SampleUi.Rect(grid, Centre, offset, size);
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.cellSize = cell;
+        layout.spacing = spacing;
+        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        layout.constraintCount = columns;
+        return grid.transform;
     }
 
     static UIItemRoom RoomCell(Transform parent)
@@ -93,15 +99,9 @@ public static class DecorationTemplates
 
         var panel = SampleUi.Image(root.transform, "list panel", Bottom, new Vector2(0, 260), new Vector2(1040, 470), FrameworkSprites.Panel, Color.white);
         menu.PanelList = panel.gameObject;
-        var grid = new GameObject("items", panel.transform);
-        SampleUi.Rect(grid, Centre, Vector2.Zero, new Vector2(990, 420));
-        var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.cellSize = new Vector2(310, 195);
-        layout.spacing = new Vector2(15, 20);
-        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        layout.constraintCount = 3;
-        menu.ListDecorateParent = grid.transform;
-        menu.UiItemUnlockDecorateProto = BuyCell(grid.transform, root.transform);
+        var grid = Grid(panel.transform, "items", Vector2.Zero, new Vector2(990, 420), cell: new Vector2(310, 195), spacing: new Vector2(15, 20), columns: 3);
+        menu.ListDecorateParent = grid;
+        menu.UiItemUnlockDecorateProto = BuyCell(grid, root.transform);
         return menu;
     }
 
