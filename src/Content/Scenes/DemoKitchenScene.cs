@@ -52,15 +52,14 @@ public static class DemoKitchenScene
         go.outlineWidth = 4;
     }
 
-    /// <summary>The counter's room; returns its tiled wall.</summary>
-    internal static GameObject BuildRoom(SceneBuilder s)
+    internal static void BuildRoom(SceneBuilder s)
     {
         var wood = Materials.Textured(ProceduralTextures.Wood(256, Palette.CounterWood, Palette.CounterEdge), Vector2.One);
         var tiles = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2(2.5f, 2.5f), 0.1f); // four tiles per 0.4 m
         MeshObject.Create(s, "counter", Shapes.RoundedBox(new Vector3(2.4f, 0.9f, 1.0f), 0.03f), new Vector3(0, -0.45f, 0.1f), 0, wood);
 
         const float wallZ = 0.62f, openW = 0.9f, openH = 0.62f, sill = 0.22f;
-        var wall = MeshObject.Create(s, "wall", DecorMeshes.WallWithWindow(3f, 1.6f, 0.08f, openW, openH, sill), new Vector3(0, 0, wallZ), 0, tiles);
+        MeshObject.Create(s, "wall", DecorMeshes.WallWithWindow(3f, 1.6f, 0.08f, openW, openH, sill), new Vector3(0, 0, wallZ), 0, tiles);
         MeshObject.Create(s, "window frame", DecorMeshes.WindowFrame(openW, openH), new Vector3(0, sill, wallZ - 0.01f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
 
         MeshObject.Create(s, "herbs", DecorMeshes.PottedHerb(0.055f), new Vector3(-0.3f, sill + 0.02f, wallZ - 0.08f), 0,
@@ -78,7 +77,6 @@ public static class DemoKitchenScene
             var hill = MeshObject.Create(s, "hill", DecorMeshes.Hill(r, h), new Vector3(x, -1.5f, z), 0, m);
             hill.GetComponent<MeshRenderer>()!.castShadows = false;
         }
-        return wall;
     }
 
     internal static void BuildCounterTop(SceneBuilder s)
