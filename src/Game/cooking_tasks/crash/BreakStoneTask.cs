@@ -80,7 +80,13 @@ public class BreakStoneTask : ModeTask
 
     protected override void Update()
     {
-        if (!canControl || !canComplete || !Input.GetMouseButton(0)) return;
+        if (Input.GetMouseButton(0)) Hold(Input.mousePosition, Input.GetAxis("Mouse X"));
+    }
+
+    /// <summary>One frame of the pointer held at <paramref name="pointer"/>, having moved <paramref name="mouseX"/> sideways.</summary>
+    public void Hold(Vector3 pointer, float mouseX)
+    {
+        if (!canControl || !canComplete) return;
         if (checkPos != null && Physics.CheckSphere(checkPos.position, checkRadius, crashableLayer, QueryTriggerInteraction.Ignore))
         {
             DisableTutorial();
@@ -94,19 +100,18 @@ public class BreakStoneTask : ModeTask
                 CompleteTask();
             }
         }
-        MoveHammer();
+        MoveHammer(pointer, mouseX);
     }
 
-    void MoveHammer()
+    void MoveHammer(Vector3 mouse, float mouseX)
     {
         if (!canMove || hammerTransform == null) return;
         float dt = Time.deltaTime;
-        slide = Math.Clamp(CurrentSlide() + Input.GetAxis("Mouse X") * dt * 2, 0, 1);
+        slide = Math.Clamp(CurrentSlide() + mouseX * dt * 2, 0, 1);
         PoseSlide();
         var cam = Camera.main;
         if (cam == null) return;
         float depth = cam.WorldToScreenPoint(hammerTransform.position).Z;
-        var mouse = Input.mousePosition;
         var world = cam.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, depth));
         var p = hammerTransform.position;
         p.Y = Math.Clamp(Mathx.Lerp(p.Y, world.Y, Mathx.Clamp01(dt * 7)), MinHammerY, MaxHammerY);

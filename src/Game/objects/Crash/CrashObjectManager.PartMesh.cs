@@ -13,6 +13,8 @@ public partial class CrashObjectManager
         public Vector3[] Normals = [];
         public int[][] Triangles = [];
         public Vector2[] UV = [];
+        public const int ChunkHullPoints = 24;
+
         public GameObject? Entity;
         public Bounds Bounds;
 
@@ -82,6 +84,8 @@ public partial class CrashObjectManager
             var shape = Entity.AddComponent<MeshCollider>();
             shape.sharedMesh = mesh;
             shape.convex = true;
+            // A chunk is small on screen: a lighter hull keeps a break inside one frame's budget.
+            shape.maxHullPoints = ChunkHullPoints;
             Entity.AddComponent<Rigidbody>();
             var manager = Entity.AddComponent<CrashObjectManager>();
             manager.CutCascades = source.CutCascades;

@@ -50,10 +50,16 @@ public class HammerController : BaseBehaviour
             Move(firstPos, speed).SetEase(Ease.InOutSine).SetId(TweenId);
             return;
         }
-        if (!Input.GetMouseButtonDown(0) || !canCrash) return;
+        if (Input.GetMouseButtonDown(0)) Tap(Input.mousePosition);
+    }
+
+    /// <summary>A tap at a screen point: a crashable under it is struck, empty table drops the hammer nearby.</summary>
+    public void Tap(Vector3 screenPoint)
+    {
+        if (task == null || !task.canComplete || isMixing || !canCrash) return;
         var cam = Camera.main;
         if (cam == null) return;
-        if (Physics.Raycast(cam.ScreenPointToRay(Input.mousePosition), out var hit, 100, canClickLayer))
+        if (Physics.Raycast(cam.ScreenPointToRay(screenPoint), out var hit, 100, canClickLayer))
         {
             // Taps on anything but crashable food do nothing.
             if (!hit.collider.CompareTag(ContactTags.CrashableObject)) return;
