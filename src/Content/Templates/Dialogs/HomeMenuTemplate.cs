@@ -36,21 +36,31 @@ public static class HomeMenuTemplate
         shopButton.ButtonImage = shop.GetComponent<Image>();
         shopButton.SpriteLock = FrameworkSprites.Ring;
         shopButton.ShopIcon = shop.transform.Find("glyph")!.gameObject;
-        shopButton.IconLock = Padlock(shop.transform, GameStaticConfig.LevelUnlockShop);
+        shopButton.IconLock = Padlock(shop.transform);
         (shopButton.IconNotice, shopButton.NoticeAnim) = Notice(shop.transform);
         menu.ButtonShop = shop;
 
         var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, 90));
         SampleUi.Image(decor.transform, "star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96), UiSprites.Star(), Color.white).raycastTarget = false;
-        Padlock(decor.transform, GameStaticConfig.LevelUnlockDecorationMode);
         menu.ButtonDecoration = decor;
+        var route = decor.gameObject.AddComponent<ButtonDecorationMode>();
+        route.Scene = DecorationScene.Name;
+        route.ButtonImage = decor.GetComponent<Image>();
+        var padlock = SampleUi.Image(decor.transform, "lock", new Vector2(1, 1), new Vector2(-20, -20), new Vector2(64, 64), UiSprites.Circle(128, 6), Palette.JarLid);
+        padlock.raycastTarget = false;
+        route.IconLock = padlock.gameObject;
+        var notice = SampleUi.Image(decor.transform, "notice", new Vector2(1, 1), new Vector2(-20, -20), new Vector2(60, 60), UiSprites.Circle(128, 6), Palette.Strawberry);
+        DialogParts.Outlined(SampleUi.Label(notice.transform, "!", "!", 44, Palette.TextLight), 4);
+        notice.raycastTarget = false;
+        route.IconNotice = notice.gameObject;
+        route.NoticeAnim = notice.gameObject.AddComponent<ButtonPulse>();
 
         var daily = DialogParts.RoundButton(root.transform, "daily reward", "", "Daily", Palette.ButtonGreen, new Vector2(1, 0.5f), new Vector2(-120, 330));
         Gift(daily.transform);
         var dailyButton = daily.gameObject.AddComponent<UIButtonDailyReward>();
         dailyButton.ButtonImage = daily.GetComponent<Image>();
         dailyButton.SpriteLock = FrameworkSprites.Ring;
-        dailyButton.IconLock = Padlock(daily.transform, GameStaticConfig.LevelUnlockDailyReward);
+        dailyButton.IconLock = Padlock(daily.transform);
         (dailyButton.IconNotice, dailyButton.NoticeAnim) = Notice(daily.transform);
         menu.ButtonDailyReward = daily;
 
@@ -68,13 +78,12 @@ public static class HomeMenuTemplate
     }
 
     /// <summary>A small padlock on the button's lower right, shown while the feature is locked.</summary>
-    static GameObject Padlock(Transform button, int unlockIndex)
+    static GameObject Padlock(Transform button)
     {
         var badge = SampleUi.Image(button, "lock", new Vector2(1, 0), new Vector2(-18, 30), new Vector2(74, 66), FrameworkSprites.Outlined, Palette.JarLid);
         badge.raycastTarget = false;
         SampleUi.Image(badge.transform, "shackle", new Vector2(0.5f, 1), new Vector2(0, 16), new Vector2(50, 50), FrameworkSprites.Hoop, Palette.Outline).raycastTarget = false;
         SampleUi.Image(badge.transform, "hole", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(18, 18), UiSprites.Circle(), Palette.Outline).raycastTarget = false;
-        badge.gameObject.AddComponent<LockBadge>().unlockLevelIndex = unlockIndex;
         return badge.gameObject;
     }
 
