@@ -239,9 +239,17 @@ public sealed class SettingsStore
     {
         values = new(StringComparer.Ordinal);
         bad = new();
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+        return TryParse(bytes, values, bad);
+    }
+
+    /// <summary>The file's bytes into <paramref name="values"/>; see <see cref="TryRead"/>.</summary>
+    internal static bool TryParse(byte[] bytes, Dictionary<string, object> values, List<string> bad)
+    {
         try
         {
-            var bytes = File.ReadAllBytes(file);
             var json = bytes.AsMemory();
             if (bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF) json = json[3..];
             using var doc = JsonDocument.Parse(json);
@@ -251,13 +259,22 @@ public sealed class SettingsStore
             int index = 0;
             foreach (var e in entries.EnumerateArray())
             {
-                if (ReadEntry(e, out var key, out var value, out var why)) values[key!] = value;
-                else bad.Add($"entry {index}{(key is null ? "" : $" \"{key}\"")}: {why}");
+                string? key = null;
+                try
+                {
+                    if (ReadEntry(e, out key, out var value, out var why)) values[key!] = value;
+                    else bad.Add($"entry {index}{(key is null ? "" : $" \"{key}\"")}: {why}");
+                }
+                catch (InvalidOperationException x)
+                {
+                    // Text that is not valid UTF-16 (a lone surrogate escape) cannot become a string.
+                    bad.Add($"entry {index}: {x.Message}");
+                }
                 index++;
             }
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException)
         {
             return false;
         }

@@ -87,6 +87,7 @@ public class SettingsStoreTests : IDisposable
         { "entry that is not an object", "42", true },
         { "float that is a bool", "{\"k\":\"coins\",\"t\":\"float\",\"v\":true}", true },
         { "float text that is not a number", "{\"k\":\"coins\",\"t\":\"float\",\"v\":\"many\"}", true },
+        { "text that is not valid UTF-16", "{\"k\":\"coins\",\"t\":\"string\",\"v\":\"\\ud800\"}", true },
         { "byte-order mark only", "BOM", false },
     };
 
