@@ -86,8 +86,8 @@ public static class ShopMenuTemplate
         filler.Page = page;
         filler.ShopTypes = kind;
         filler.protoUiItemSkin = cell;
-        view.gameObject.SetActive(false);
-        return view.gameObject;
+        return view.gameObject; // active, so every grid fills when the screen opens; the tabs then show one
+
     }
 
     static UiShopItem Cell()
