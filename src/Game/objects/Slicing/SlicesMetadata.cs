@@ -87,8 +87,8 @@ public class SlicesMetadata
             if (sb == sc) { s = a; s1 = b; s2 = c; side = sa; }
             else if (sa == sc) { s = b; s1 = c; s2 = a; side = sb; }
             else { s = c; s1 = a; s2 = b; side = sc; }
-            var p1 = EdgeCut(s, s1, out float t1);
-            var p2 = EdgeCut(s, s2, out float t2);
+            var p1 = PlaneEdgeCut.At(_plane, s, s1, out float t1);
+            var p2 = PlaneEdgeCut.At(_plane, s, s2, out float t2);
             var uv1 = Vector2.Lerp(UvAt(s), UvAt(s1), t1);
             var uv2 = Vector2.Lerp(UvAt(s), UvAt(s2), t2);
             AddSplitTriangle(side, s, UvAt(s), p1, uv1, p2, uv2);
@@ -105,17 +105,6 @@ public class SlicesMetadata
             SmoothVertices(_positiveSideVertices, _positiveSideNormals, _positiveSideTriangles);
             SmoothVertices(_negativeSideVertices, _negativeSideNormals, _negativeSideTriangles);
         }
-    }
-
-    /// <summary>Where the edge meets the plane, and the fraction of the edge's length at which it does.</summary>
-    Vector3 EdgeCut(Vector3 from, Vector3 to, out float t)
-    {
-        var edge = to - from;
-        float length = edge.Length();
-        var direction = edge.Normalized();
-        _plane.Raycast(new Ray(from, direction), out float distance);
-        t = length > 0 ? Math.Clamp(distance / length, 0, 1) : 0;
-        return from + direction * distance;
     }
 
     // A split piece's corners all take the piece's own face normal, left unnormalised (the shader normalises).
