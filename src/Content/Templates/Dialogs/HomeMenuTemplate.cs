@@ -35,6 +35,17 @@ public static class HomeMenuTemplate
         var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, 90));
         SampleUi.Image(decor.transform, "star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96), UiSprites.Star(), Color.white).raycastTarget = false;
         menu.ButtonDecoration = decor;
+        var route = decor.gameObject.AddComponent<ButtonDecorationMode>();
+        route.Scene = DecorationScene.Name;
+        route.ButtonImage = decor.GetComponent<Image>();
+        var padlock = SampleUi.Image(decor.transform, "lock", new Vector2(1, 1), new Vector2(-20, -20), new Vector2(64, 64), UiSprites.Circle(128, 6), Palette.JarLid);
+        padlock.raycastTarget = false;
+        route.IconLock = padlock.gameObject;
+        var notice = SampleUi.Image(decor.transform, "notice", new Vector2(1, 1), new Vector2(-20, -20), new Vector2(60, 60), UiSprites.Circle(128, 6), Palette.Strawberry);
+        DialogParts.Outlined(SampleUi.Label(notice.transform, "!", "!", 44, Palette.TextLight), 4);
+        notice.raycastTarget = false;
+        route.IconNotice = notice.gameObject;
+        route.NoticeAnim = notice.gameObject.AddComponent<ButtonPulse>();
 
         // The next dish.
         var card = SampleUi.Image(root.transform, "next dish", Bottom, new Vector2(0, 640), new Vector2(760, 230), FrameworkSprites.Panel, Color.white);

@@ -12,6 +12,7 @@ public class MenuHome : SimpleMenu<MenuHome>
     public LevelData? LevelData;
 
     public Button? ButtonShop;
+    /// <summary>The decoration button; its <see cref="ButtonDecorationMode"/> handles the click.</summary>
     public Button? ButtonDecoration;
     public Button? ButtonSettings;
 
@@ -20,7 +21,6 @@ public class MenuHome : SimpleMenu<MenuHome>
         if (LabelLevel != null) LabelLevel.text = "Day " + SaveManager.Instance.GetCurrentLevelTextId().ToString(CultureInfo.InvariantCulture);
         ButtonPlay?.onClick.AddListener(HomeLoopManager.PlayGame);
         ButtonShop?.onClick.AddListener(OpenComingSoon);
-        ButtonDecoration?.onClick.AddListener(OpenDecoration);
         ButtonSettings?.onClick.AddListener(UIButtonSettings.OpenSettings);
         var levels = GameLevelManager.Instance;
         if (levels == null || levels.GameLevelDesign.LevelGroup.Count == 0) return;
@@ -33,16 +33,5 @@ public class MenuHome : SimpleMenu<MenuHome>
     {
         GameAds.ShowContinuousInter();
         MenuComingSoon.Show();
-    }
-
-    /// <summary>The decoration rooms open on day 4; until their screens exist the coming-soon popup answers.</summary>
-    public void OpenDecoration()
-    {
-        if (SaveManager.Instance.GetCurrentLevelId() < GameStaticConfig.LevelUnlockDecorationMode)
-        {
-            MenuLockByLevel.Show(GameStaticConfig.LevelUnlockDecorationMode + 1);
-            return;
-        }
-        OpenComingSoon();
     }
 }
