@@ -102,8 +102,6 @@ static class Screens
     }
 
     public static int Order(ScreenDialog d) => d.canvas!.sortingOrder;
-
-    public static string Listed(MenuManager m) => string.Join(",", m.Dialogs.Select(d => d.GetType().Name));
 }
 
 public class AnimatedScreen : SimpleMenu<AnimatedScreen>
