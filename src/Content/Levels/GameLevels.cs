@@ -38,6 +38,8 @@ public static class GameLevels
             ModeIcon = food.Get("chili").IconSprite,
         });
         LoopLevels.AddTo(design, food);
+        KitchenHandsLevels.AddTo(design, food);
+        PourLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

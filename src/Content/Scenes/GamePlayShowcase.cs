@@ -50,6 +50,16 @@ public sealed class GamePlayShowcase : Behaviour
                 done += 3;
                 wait = 40;
                 break;
+            case GrindMeatTask grind when grind.GrinderAnimator != null:
+                // Keep turning the crank until the mince is part way out.
+                wait = 1;
+                if (grind.GrinderAnimator.GetCurrentAnimatorStateInfo(1).normalizedTime < gestureShare) grind.OnMove();
+                else
+                {
+                    grind.StopHold();
+                    done = strokes;
+                }
+                break;
             default:
                 if (task.touchInput == TouchInput.UpDown) task.UpDownCounter = (int)(task.totalUpDownCouter * gestureShare);
                 else task.process = task.TotalProcess * gestureShare;

@@ -12,6 +12,7 @@ public static class GameServices
         var food = new IngredientCatalogue();
         s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(food);
         s.Create<TimeCountDownManager>("TimeCountDownManager");
+        ShopContent.Place(s);
         var ingredients = s.Create("IngredientManager");
         ingredients.SetActive(false);
         ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
@@ -24,7 +25,9 @@ public static class GameServices
         analytics.AddComponent<GameAnalyticsController>()._analytics = firebase;
         var mediation = s.Create("MediationManager");
         mediation.AddComponent<MaxMediationController>();
-        mediation.AddComponent<MediationManager>();
+        mediation.SetActive(false);
+        mediation.AddComponent<MediationManager>().UILoading = AdLoadingOverlay.Create(mediation.transform);
+        mediation.SetActive(true);
         s.Create<GameServicesController>("GameServicesController");
         s.Create<GoogleAdsController>("GoogleAdsController");
         s.Create<GoogleUMPHandler>("GoogleUMPHandler");

@@ -64,7 +64,10 @@ public static class PlainJson
         return result;
     }
 
-    /// <summary>Every double-quoted token of the text, in order (escapes kept as written): what is left to salvage of damaged text.</summary>
+    /// <summary>
+    /// Every double-quoted token of the text, in order (escapes kept as written), and a last token cut off before its
+    /// closing quote: what is left to salvage of damaged text.
+    /// </summary>
     public static List<string> QuotedTokens(string? text)
     {
         var tokens = new List<string>();
@@ -76,7 +79,11 @@ public static class PlainJson
             if (open < 0) break;
             int close = open + 1;
             while (close < text.Length && text[close] != '"') close += text[close] == '\\' ? 2 : 1;
-            if (close >= text.Length) break;
+            if (close >= text.Length)
+            {
+                tokens.Add(text[(open + 1)..]);
+                break;
+            }
             tokens.Add(text.Substring(open + 1, close - open - 1));
             i = close + 1;
         }

@@ -54,7 +54,7 @@ public class SavedRecordTests : HostTest
     [Fact]
     public void Quoted_tokens_are_what_is_left_of_damaged_text()
     {
-        Assert.Equal(["knife_gold", "x\\\"y", "knife_red"], PlainJson.QuotedTokens("{[\"knife_gold\", 3, \"x\\\"y\" \"knife_red\", \"trunc"));
+        Assert.Equal(["knife_gold", "x\\\"y", "knife_red", "trunc"], PlainJson.QuotedTokens("{[\"knife_gold\", 3, \"x\\\"y\" \"knife_red\", \"trunc"));
     }
 
     [Theory]
