@@ -16,7 +16,7 @@ public static class AntiAliasingChoice
 {
     /// <summary>Settings key: "auto" (default), "msaa4x" or "off".</summary>
     public const string SettingKey = "graphics_antialiasing";
-    /// <summary>Settings key: 1 when the last window drew on a software rasterizer, so the next one opens right the first time.</summary>
+    /// <summary>Settings key: 1 when the last window drew on a software rasterizer, 0 on a GPU; the next window opens by it.</summary>
     public const string SoftwareGlKey = "graphics_software_gl";
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software rasterizer", "microsoft basic render", "lavapipe", "apple software renderer"];

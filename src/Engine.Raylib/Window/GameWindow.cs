@@ -27,21 +27,16 @@ public sealed class GameWindow : IDisposable
         // Raylib carries on after a failed platform start and crashes; without a display, refuse first.
         if (!DisplayAvailable()) throw new InvalidOperationException("Could not open a window: no display (set DISPLAY, or run under xvfb-run)");
         RL.Raylib.SetTraceLogLevel(RL.TraceLogLevel.Warning);
-        // Multisampling is fixed when the window opens, but the renderer is known only after: open as the last run
-        // found it, and reopen once if this machine turns out different.
-        string? setting = GameHost.Current != null ? Settings.GetString(AntiAliasingChoice.SettingKey, "auto") : null;
-        bool guessSoftware = GameHost.Current != null && Settings.GetInt(AntiAliasingChoice.SoftwareGlKey, 0) == 1;
-        var choice = AntiAliasingChoice.Resolve(options.antiAliasing, setting, guessSoftware ? "llvmpipe" : "");
-        Open(options, choice);
+        // Multisampling is fixed when the window opens, but the renderer is known only after, and Raylib cannot open a
+        // second window in one process: open as the last run found the machine (a first run counts as software GL,
+        // the cheap side), and remember what this one found for the next launch.
+        bool hosted = GameHost.Current != null;
+        string? setting = hosted ? Settings.GetString(AntiAliasingChoice.SettingKey, "auto") : null;
+        bool lastOnGpu = hosted && Settings.GetInt(AntiAliasingChoice.SoftwareGlKey, -1) == 0;
+        antiAliasing = AntiAliasingChoice.Resolve(options.antiAliasing, setting, lastOnGpu ? "" : "llvmpipe");
+        Open(options, antiAliasing);
         glRenderer = GlInfo.Renderer();
-        var wanted = AntiAliasingChoice.Resolve(options.antiAliasing, setting, glRenderer);
-        if (wanted != choice)
-        {
-            RL.Raylib.CloseWindow();
-            Open(options, wanted);
-        }
-        antiAliasing = wanted;
-        if (GameHost.Current != null) Settings.SetInt(AntiAliasingChoice.SoftwareGlKey, AntiAliasingChoice.IsSoftware(glRenderer) ? 1 : 0);
+        if (hosted && glRenderer.Length > 0) Settings.SetInt(AntiAliasingChoice.SoftwareGlKey, AntiAliasingChoice.IsSoftware(glRenderer) ? 1 : 0);
         RL.Raylib.SetWindowMinSize(180, 320);
         RL.Raylib.SetExitKey(RL.KeyboardKey.Null); // Escape is the game's back key
         RL.Raylib.SetTargetFPS(options.targetFps);
