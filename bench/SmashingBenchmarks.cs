@@ -6,7 +6,8 @@ namespace KitchenDays.Bench;
 /// <summary>
 /// The hammer's work on food, headless: one frame of pressing a 64 x 64 (4,096-vertex) sand mound with the tip in
 /// its middle, normals and the mesh upload included. Each call starts from the raised mound, so every vertex under
-/// the tip really moves.
+/// the tip really moves. One crash break of a 2,048-triangle model with two cut rounds, the chunk objects (mesh,
+/// convex collider, body, manager) included.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(QuickInProcessConfig))]
@@ -42,6 +43,35 @@ public class SmashingBenchmarks
     {
         Array.Copy(_mound, _sand!.modifiedVerts, _mound.Length);
         return _sand.SandInteractiveWithHammer(_sand.deformationStrength);
+    }
+
+    Mesh? _nut;
+    Material? _shell;
+
+    [Benchmark]
+    public int CrashBreak2kTriangles() => Break(withFirstFrame: false);
+
+    /// <summary>The same break and the next frame, in which the chunks' hulls and bodies join the physics world.</summary>
+    [Benchmark]
+    public int CrashBreak2kTrianglesAndItsFrame() => Break(withFirstFrame: true);
+
+    int Break(bool withFirstFrame)
+    {
+        _nut ??= SlicingMeshes.Sphere(32, 32);
+        _shell ??= new Material(Shader.Lit);
+        var food = new GameObject("nut");
+        food.AddComponent<MeshFilter>().sharedMesh = _nut;
+        food.AddComponent<MeshRenderer>().sharedMaterial = _shell;
+        var breaker = food.AddComponent<CrashObjectManager>();
+        breaker.CutCascades = 2;
+        breaker.ExplodeForce = 50;
+        breaker.DestroyMesh();
+        if (withFirstFrame) _host!.RunFrames(1);
+        int made = 0;
+        foreach (var part in breaker.LastParts)
+            if (part.Entity != null) { made++; EngineObject.DestroyImmediate(part.Entity); }
+        EngineObject.DestroyImmediate(food);
+        return made;
     }
 
     [GlobalCleanup]

@@ -40,6 +40,7 @@ public static class GameLevels
         LoopLevels.AddTo(design, food);
         KitchenHandsLevels.AddTo(design, food);
         PourLevels.AddTo(design, food);
+        CrashLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

@@ -67,7 +67,8 @@ public static class HomeRestaurant
         var floor = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, 6), 0.15f);
         MeshObject.Create(s, "floor", Shapes.Plane(12, 12), new Vector3(0, 0, 3), 0, floor);
         var wall = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2(5, 3), 0.1f);
-        MeshObject.Create(s, "back wall", DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f), new Vector3(0, 0, 4.6f), 0, wall);
+        BackgroundChangers.AddTo(MeshObject.Create(s, "back wall", DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f), new Vector3(0, 0, 4.6f), 0, wall),
+            BackgroundChangers.HomeWall);
         MeshObject.Create(s, "window frame", DecorMeshes.WindowFrame(1.8f, 1.1f), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
         MeshObject.Create(s, "herbs", DecorMeshes.PottedHerb(0.12f), new Vector3(-1.6f, 0, 4.2f), 0,
             Materials.Lit(Palette.Terracotta, 0.2f), Materials.Lit(Palette.Soil, 0), Materials.Lit(Palette.Herb, 0.3f));

@@ -17,6 +17,7 @@ static class LitShaderSource
         uniform mat4 matNormal;
         uniform mat4 shadowMatrix;
         uniform float shadowNormalOffset;   // world units: pushing the lookup out along the normal by the filter's reach keeps a surface off its own shadow
+        uniform float outlineScale;  // object-space push along the normal (the outline look), 0 otherwise
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
@@ -24,13 +25,14 @@ static class LitShaderSource
         out vec4 fragShadow;
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 local = vertexPosition + vertexNormal * outlineScale;
+            vec4 world = matModel * vec4(local, 1.0);
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             fragColor = vertexColor;
             fragShadow = shadowMatrix * (world + vec4(fragNormal * shadowNormalOffset, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(local, 1.0);
         }
         """;
 

@@ -26,6 +26,36 @@ sealed class HammerStage : IDisposable
         body.useGravity = false;
     }
 
+    /// <summary>The main camera looking down at the table from the front, and a HUD bar the tasks push.</summary>
+    public Camera Camera()
+    {
+        var cam = new GameObject("main camera") { tag = KitchenDays.Engine.Camera.MainCameraTag }.AddComponent<Camera>();
+        cam.transform.position = new Vector3(0, 6, -6);
+        cam.transform.LookAt(Vector3.Zero);
+        return cam;
+    }
+
+    public MenuInGame Hud()
+    {
+        var hud = new GameObject("hud").AddComponent<MenuInGame>();
+        hud.ProgressBarObj = new GameObject("bar", hud.transform);
+        hud.processBar = new GameObject("fill", hud.ProgressBarObj.transform).AddComponent<Image>();
+        return hud;
+    }
+
+    /// <summary>Starts <paramref name="task"/> and runs until it is live.</summary>
+    public void GoLive(ModeTask task)
+    {
+        task.StartTask();
+        host.RunUntil(() => task.canComplete, 120);
+    }
+
+    public Vector2 ScreenPoint(Vector3 world)
+    {
+        var p = KitchenDays.Engine.Camera.main!.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
     /// <summary>A resting body with a small sphere collider, as food on the table.</summary>
     public GameObject Food(string name, Vector3 at)
     {

@@ -371,7 +371,6 @@ public class MaxMediationController : Behaviour
             NetworkName = adInfo.NetworkName,
             Placement = adInfo.Placement,
             Revenue = adInfo.Revenue,
-            Currency = "USD",
         };
         var analytics = GameAnalyticsController.Analytics;
         if (analytics != null) analytics.LogAdRevenue(data);
