@@ -27,6 +27,7 @@ public static class GameContent
         Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
+        HomeMetaPreviews.Register(Add);
         Add(WorkshopScene.Name, WorkshopScene.Build);
     }
 

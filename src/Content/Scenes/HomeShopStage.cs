@@ -29,13 +29,14 @@ public static class HomeShopStage
         var tableSpot = s.Create("table spot", stage.transform);
         tableSpot.transform.localPosition = new Vector3(0, 0, 0.4f);
 
-        Preview(s, knifeSpot, ShopTypesClass.ShopTypes.Knife, new Vector3(0, 0.02f, 0), new Vector3(0, 0, 0), 1.6f);
+        Preview(s, knifeSpot, ShopTypesClass.ShopTypes.Knife, new Vector3(0, 0.02f, 0), Vector3.Zero, 1.25f);
         Preview(s, plateSpot, ShopTypesClass.ShopTypes.Plate, new Vector3(0, 0.02f, 0), Vector3.Zero, 1.3f);
         Preview(s, tableSpot.transform, ShopTypesClass.ShopTypes.Table, Vector3.Zero, new Vector3(0, 20, 0), 1f);
 
-        var knife = Point(s, switcher, "knife cam point", knifeSpot.position + new Vector3(0, 0.55f, -0.75f), knifeSpot.position + new Vector3(0, -0.05f, 0), 40);
-        var plate = Point(s, switcher, "plate cam point", plateSpot.position + new Vector3(0, 0.6f, -0.8f), plateSpot.position + new Vector3(0, -0.05f, 0), 40);
-        var table = Point(s, switcher, "table cam point", tableSpot.transform.position + new Vector3(0, 1.9f, -2.3f), tableSpot.transform.position + new Vector3(0, 0.2f, 0), 45);
+        // Each point looks below its item, so the item sits in the top third, above the shop's card.
+        var knife = Point(s, switcher, "knife cam point", knifeSpot.position + new Vector3(0, 0.7f, -1.5f), knifeSpot.position + new Vector3(0, -0.2f, 0), 40);
+        var plate = Point(s, switcher, "plate cam point", plateSpot.position + new Vector3(0, 0.75f, -1.5f), plateSpot.position + new Vector3(0, -0.2f, 0), 40);
+        var table = Point(s, switcher, "table cam point", tableSpot.transform.position + new Vector3(0, 3.1f, -4.8f), tableSpot.transform.position + new Vector3(0, -0.75f, 0), 42);
         var home = Point(s, switcher, "home cam point", main.transform.position, main.transform.position + main.transform.forward, main.fieldOfView);
         return new Points(home, table, knife, plate);
     }

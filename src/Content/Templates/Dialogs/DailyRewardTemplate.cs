@@ -59,7 +59,7 @@ public static class DailyRewardTemplate
         cell.moneyIcon = SampleUi.Image(back.transform, "coin", Centre, new Vector2(0, 6), new Vector2(110, 110), UiSprites.Coin(), Color.white);
         cell.ItemIcon = SampleUi.Image(back.transform, "ingredient", Centre, new Vector2(0, 6), new Vector2(120, 120), UiSprites.Circle(), Color.white);
         cell.AmountText = DialogParts.Outlined(SampleUi.Label(back.transform, "amount", "100", 48, Palette.Coin, Bottom, new Vector2(0, 38), new Vector2(200, 60)), 4);
-        var today = SampleUi.Image(back.transform, "today", Centre, Vector2.Zero, new Vector2(226, 276), FrameworkSprites.Hoop, Palette.ButtonOrange);
+        var today = SampleUi.Image(back.transform, "today", Centre, Vector2.Zero, new Vector2(226, 276), FrameworkSprites.Frame, Palette.ButtonOrange);
         today.type = ImageType.Sliced;
         today.raycastTarget = false;
         cell.CurrentDayImage = today;

@@ -18,7 +18,7 @@ public static class ShopMenuTemplate
         menu.KnifeCamPoint = points.knife.gameObject;
         menu.PlateCamPoint = points.plate.gameObject;
 
-        var ribbon = SampleUi.Image(root.transform, "title ribbon", Top, new Vector2(0, -110), new Vector2(420, 130), FrameworkSprites.Outlined, Palette.ButtonOrange);
+        var ribbon = SampleUi.Image(root.transform, "title ribbon", Top, new Vector2(-60, -110), new Vector2(340, 130), FrameworkSprites.Outlined, Palette.ButtonOrange);
         DialogParts.Outlined(SampleUi.Label(ribbon.transform, "title", "Shop", 74, Palette.TextLight), 6);
         DialogParts.CoinBadge(root.transform, new Vector2(1, 1), new Vector2(-180, -110), flightTarget: true);
         var back = DialogParts.RoundButton(root.transform, "back", "<", "", Palette.ButtonBlue, new Vector2(0, 1), new Vector2(110, -110), 140);
@@ -102,7 +102,7 @@ public static class ShopMenuTemplate
         var cell = root.AddComponent<UiShopItem>();
         cell.imagePreview = SampleUi.Image(root.transform, "preview", Centre, Vector2.Zero, new Vector2(220, 220), null, Color.white);
         cell.imagePreview.raycastTarget = false;
-        var border = SampleUi.Image(root.transform, "border", Centre, Vector2.Zero, new Vector2(296, 296), FrameworkSprites.Hoop, Palette.ButtonOrange);
+        var border = SampleUi.Image(root.transform, "border", Centre, Vector2.Zero, new Vector2(292, 292), FrameworkSprites.Frame, Palette.ButtonOrange);
         border.type = ImageType.Sliced;
         border.raycastTarget = false;
         cell.borderChoose = border.gameObject;

@@ -17,6 +17,8 @@ public static class FrameworkSprites
     public static Sprite Ring => Rounded("ring", 128, 63, 8, Color.white, Palette.Outline, sliced: false);
     /// <summary>Only the outline of a disc, white to tint (a plate's rim).</summary>
     public static Sprite Hoop => Rounded("hoop", 128, 63, 10, Color.clear, Color.white, sliced: false);
+    /// <summary>Only the outline of a rounded panel, white to tint and nine-sliced (a selection frame).</summary>
+    public static Sprite Frame => Rounded("frame", 128, 44, 12, Color.clear, Color.white);
 
     static Sprite Rounded(string key, int size, int radius, int outline, Color fill, Color edge, bool sliced = true)
     {
