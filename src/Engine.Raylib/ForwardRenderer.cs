@@ -13,6 +13,8 @@ public sealed class ForwardRenderer : IDisposable
     static readonly int RimId = Shader.PropertyToID("_Rim");
     static readonly int CullId = Shader.PropertyToID("_Cull");
     static readonly int EmissionId = Shader.PropertyToID(MaterialPropertyNames.EmissionColor);
+    static readonly int OutlineColorId = Shader.PropertyToID(Shader.OutlineColorProperty);
+    static readonly int OutlineScaleId = Shader.PropertyToID(Shader.OutlineScaleProperty);
 
     readonly GpuMeshCache _meshes;
     readonly GpuTextureCache _textures;
@@ -135,18 +137,22 @@ public sealed class ForwardRenderer : IDisposable
     unsafe void DrawLit(in RenderItem it)
     {
         var m = it.material;
-        _lit.Set("baseColor", m.color);
+        bool outline = m.shader.name == Shader.OutlineName;
+        _lit.Set("baseColor", outline ? m.GetColor(OutlineColorId) : m.color);
+        _lit.Set("outlineScale", outline ? m.GetFloat(OutlineScaleId) : 0f);
         _lit.Set("uvTransform", new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
         _lit.Set("smoothness", m.HasProperty(SmoothnessId) ? m.GetFloat(SmoothnessId) : 0.35f);
         _lit.Set("rimStrength", m.HasProperty(RimId) ? m.GetFloat(RimId) : 0.35f);
         _lit.Set("emission", m.HasProperty(EmissionId) ? (Vector4)m.GetColor(EmissionId) : Vector4.Zero);
-        _lit.Set("unlit", m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
+        _lit.Set("unlit", outline || m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
         _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
         bool twoSided = m.HasProperty(CullId) && m.GetFloat(CullId) < 0.5f;
         // A negative scale mirrors the winding: cull the other side so the outside still shows.
         bool mirrored = it.localToWorld.GetDeterminant() < 0;
         _lit.Set("mirrored", mirrored ? 1f : 0f);
-        if (twoSided) RL.Rlgl.DisableBackfaceCulling();
+        // The outline is the model's back faces, pushed out: cull the faces that face the viewer.
+        if (outline) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(mirrored ? 1 : 0); }
+        else if (twoSided) RL.Rlgl.DisableBackfaceCulling();
         else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(0); }
         var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
         foreach (var part in _meshes.Get(it.mesh))
@@ -155,7 +161,8 @@ public sealed class ForwardRenderer : IDisposable
             RL.Raylib.DrawMesh(part.mesh, _litMaterial, model);
             drawCalls++;
         }
-        if (twoSided) RL.Rlgl.EnableBackfaceCulling();
+        if (outline) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
+        else if (twoSided) RL.Rlgl.EnableBackfaceCulling();
         else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
     }
 

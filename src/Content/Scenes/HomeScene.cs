@@ -31,7 +31,7 @@ public static class HomeScene
         menus.dialogProtos =
         [
             HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(),
-            PopupTemplates.LockByLevel(), RateTemplate.Create(),
+            PopupTemplates.LockByLevel(), RateTemplate.Create(), ShopMenuTemplate.Create(points), DailyRewardTemplate.Create(),
         ];
         s.Create<HomeLoopManager>("HomeLoopManager");
     }
