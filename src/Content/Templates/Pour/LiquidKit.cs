@@ -19,6 +19,7 @@ public static class LiquidKit
     {
         var go = Set.Empty(parent, name, localPosition, new Vector3(90, 0, 0));
         go.tag = WaterHits.WaterTag;
+        go.layer = KitchenPipeline.LiquidLayer;   // drawn as one blob by the pipeline's metaball feature
         var ps = go.AddComponent<ParticleSystem>();
         ps.useAutoRandomSeed = false;
         ps.randomSeed = seed;
