@@ -24,8 +24,14 @@ public sealed class ForwardRenderer : IDisposable
     RL.Mesh _skyQuad;
     readonly List<RenderItem> _opaque = [], _transparent = [];
     readonly List<float> _distances = [];
+    readonly List<RenderItem> _casters = [];
+    readonly ShadowFit _fit = new();
 
     public int drawCalls { get; private set; }
+    /// <summary>Triangles the last camera pass drew.</summary>
+    public int triangles { get; private set; }
+    /// <summary>Triangles the last shadow pass drew.</summary>
+    public int shadowTriangles { get; private set; }
 
     public ForwardRenderer(GpuMeshCache meshes, GpuTextureCache textures)
     {
@@ -37,13 +43,17 @@ public sealed class ForwardRenderer : IDisposable
         _litMaterial = RL.Raylib.LoadMaterialDefault(); _litMaterial.Shader = _lit.shader;
         _depthMaterial = RL.Raylib.LoadMaterialDefault(); _depthMaterial.Shader = _depth.shader;
         _skyMaterial = RL.Raylib.LoadMaterialDefault(); _skyMaterial.Shader = _sky.shader;
-        _shadow = new ShadowMap(2048);
+        // The map covers only what the camera sees (ShadowFit), so 1024 texels give finer shadows than a
+        // whole-scene fit at 2048 did, at a quarter of the depth fill.
+        _shadow = new ShadowMap(1024);
         _skyQuad = BuildSkyQuad();
     }
 
     public unsafe void Draw(CameraSetup cam, SceneLighting light, IReadOnlyList<RenderItem> items, RL.RenderTexture2D? target)
     {
         drawCalls = 0;
+        triangles = 0;
+        shadowTriangles = 0;
         var view = GlMatrices.GlView(cam.position, cam.rotation);
         var proj = cam.orthographic
             ? GlMatrices.Orthographic(cam.orthographicSize, cam.aspect, cam.near, cam.far)
@@ -59,7 +69,7 @@ public sealed class ForwardRenderer : IDisposable
 
         bool shadows = light.shadows && _shadow.valid && _opaque.Count > 0;
         Matrix4x4 shadowMatrix = Matrix4x4.Identity;
-        if (shadows) shadowMatrix = DrawShadows(sunGl);
+        if (shadows) shadows = DrawShadows(cam, sunGl, out shadowMatrix);
 
         RL.Rlgl.DrawRenderBatchActive();
         if (target is { } t) RL.Rlgl.EnableFramebuffer(t.Id);
@@ -96,6 +106,7 @@ public sealed class ForwardRenderer : IDisposable
         _lit.Set("viewPosition", camGl);
         _lit.Set("useShadow", shadows ? 1f : 0f);
         _lit.Set("shadowTexel", 1f / _shadow.size);
+        _lit.Set("shadowNormalOffset", shadows ? _fit.texelWorldSize * 3f : 0f);
         _lit.Set("shadowMatrix", shadowMatrix);
         _litMaterial.Maps[1].Texture = shadows ? _shadow.depth : default;
 
@@ -160,24 +171,32 @@ public sealed class ForwardRenderer : IDisposable
             if (part.submesh != it.submesh) continue;
             RL.Raylib.DrawMesh(part.mesh, _litMaterial, model);
             drawCalls++;
+            triangles += part.mesh.TriangleCount;
         }
         if (outline) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
         else if (twoSided) RL.Rlgl.EnableBackfaceCulling();
         else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
     }
 
-    Matrix4x4 DrawShadows(Vector3 sunGl)
+    bool DrawShadows(CameraSetup cam, Vector3 sunGl, out Matrix4x4 shadowMatrix)
     {
-        var bounds = new Bounds();
-        bool any = false;
+        shadowMatrix = Matrix4x4.Identity;
+        var receivers = new Bounds();
+        bool anyReceiver = false;
         foreach (var it in _opaque)
         {
-            if (!it.castShadows) continue;
+            if (!it.inView) continue;
             var b = WorldBoundsGl(it);
-            if (!any) { bounds = b; any = true; } else bounds.Encapsulate(b);
+            if (!anyReceiver) { receivers = b; anyReceiver = true; } else receivers.Encapsulate(b);
         }
-        if (!any) return Matrix4x4.Identity;
-        var (lv, lp) = ShadowMap.Fit(sunGl, bounds);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        ShadowFit.ViewCorners(cam, ShadowFit.Distance, corners);
+        _fit.Begin(sunGl, corners, receivers, anyReceiver);
+        _casters.Clear();
+        foreach (var it in _opaque)
+            if (it.castShadows && _fit.Admit(WorldBoundsGl(it))) _casters.Add(it);
+        if (!_fit.End(_shadow.size)) return false;
+        var lv = _fit.view; var lp = _fit.projection;
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableFramebuffer(_shadow.target.Id);
         RL.Rlgl.Viewport(0, 0, _shadow.size, _shadow.size);
@@ -188,19 +207,23 @@ public sealed class ForwardRenderer : IDisposable
         RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(lv));
         RL.Rlgl.EnableDepthTest();
         RL.Rlgl.DisableBackfaceCulling(); // thin food slices need both faces to cast
-        foreach (var it in _opaque)
+        foreach (var it in _casters)
         {
-            if (!it.castShadows) continue;
             var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
             foreach (var part in _meshes.Get(it.mesh))
-                if (part.submesh == it.submesh) RL.Raylib.DrawMesh(part.mesh, _depthMaterial, model);
+                if (part.submesh == it.submesh)
+                {
+                    RL.Raylib.DrawMesh(part.mesh, _depthMaterial, model);
+                    shadowTriangles += part.mesh.TriangleCount;
+                }
         }
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableBackfaceCulling();
         RL.Rlgl.DisableFramebuffer();
         RL.Rlgl.SetMatrixProjection(savedProj);
         RL.Rlgl.SetMatrixModelView(savedView);
-        return lv * lp;
+        shadowMatrix = lv * lp;
+        return true;
     }
 
     static Bounds WorldBoundsGl(in RenderItem it)
