@@ -62,7 +62,13 @@ public sealed class ModeBuilder
         KitchenSet.Build(root.transform, -Spacing * 0.6f, serveX + Spacing * 0.6f);
 
         var serve = Set.Empty(root.transform, "serving spot", new Vector3(serveX, 0, 0)).transform;
-        Set.Prop(serve, "serving plate", KitchenMeshes.Plate(0.55f), new Vector3(0, 0, -0.1f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
+        // The serving plate wears the player's plate skin; the plain plate stays when no shop runs (a day started alone).
+        var plateSkin = Set.Empty(serve, "serving plate", new Vector3(0, 0, -0.1f));
+        plateSkin.transform.localScale = new Vector3(2.75f, 2.75f, 2.75f);
+        var spawner = plateSkin.AddComponent<ItemShopSpawner>();
+        spawner.ShopTypes = ShopTypesClass.ShopTypes.Plate;
+        spawner.IsUseTray = false;
+        Set.Prop(plateSkin.transform, "plain plate", KitchenMeshes.Plate(0.2f), Vector3.Zero, Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
         if (dish != null) dish(Set.Empty(serve, "dish", new Vector3(0, 0.03f, -0.1f)).transform);
         else
         {
