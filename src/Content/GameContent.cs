@@ -26,6 +26,7 @@ public static class GameContent
         Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
+        Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 
     static void Add(string name, Action<SceneBuilder> build)
