@@ -11,6 +11,7 @@ public sealed class BugSmashShowcase : Behaviour
     int taps;
     SmashObjectMoveable? tool;
     SmashBug? chased;
+    Vector3 toolAt;
 
     protected override void LateUpdate()
     {
@@ -34,14 +35,17 @@ public sealed class BugSmashShowcase : Behaviour
         {
             game.PreArrangedIngredients.FirstOrDefault(g => g.IsUnlocked)?.Select();
             tool = FindObjectOfType<SmashObjectMoveable>();
+            if (tool != null && tool.MoveableObj != null) toolAt = tool.MoveableObj.position;
         }
         if (tool != null && tool.canPlay && tool.MoveableObj != null && bugs.Count > 0)
         {
-            // Chase one bug (the nearest) until it is squashed, the way a player would.
-            var at = tool.MoveableObj.position;
+            // Chase one bug (the nearest) until it is squashed, the way a player would. The tool itself follows the
+            // window's pointer each frame, so the chase keeps its own position and puts the tool back there.
+            var at = toolAt;
             if (chased == null || chased.IsDead) chased = bugs.OrderBy(b => Vector3.Distance(b.PathOfBug!.BugTransform!.position, at)).First();
             var target = chased.PathOfBug!.BugTransform!.position with { Y = 0 };
-            tool.MoveableObj.position = Vector3.Lerp(at, target, 0.25f);
+            toolAt = Vector3.Lerp(at, target, 0.25f);
+            tool.MoveableObj.position = toolAt;
             tool.SmashAnim?.SetBool(SmashObjectMoveable.SmashParameter, Vector3.Distance(at, target) < 1.2f);
         }
         var congrat = NewIngredientCongratMenu.Instance;

@@ -10,6 +10,7 @@ public static class BugSmashTemplate
 {
     public const string Name = "Bug Picnic";
     public const string TaskName = "smash the bugs";
+    const float GuestHeight = 0.75f;
 
     /// <summary>
     /// The bugs' way in: beyond the middle point's reach (5.5 units) from the candy, at the far and side edges of the
@@ -35,6 +36,9 @@ public static class BugSmashTemplate
         PicnicLawn.Build(root.transform);
         var candyAnim = PicnicLawn.Candy(root.transform, new Vector3(0, 0, 0.2f));
         var candy = candyAnim.transform;
+        // The picnic's guest waits behind the candy and reacts when the bugs are gone.
+        var guest = Customer.Create(root.transform, "customer", new Vector3(0, GuestHeight, 2.9f), Palette.Lavender);
+        guest.transform.localScale = new Vector3(1.35f);
 
         var points = new List<MovingCamera>();
         var lawnView = Set.CameraPoint(root.transform, "lawn view", new Vector3(0, 13f, -8.2f), new Vector3(0, 0, -0.4f), 56, 0.6f);

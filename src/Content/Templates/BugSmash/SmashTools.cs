@@ -48,8 +48,9 @@ public static class SmashTools
         mist.main.startLifetime = new MinMaxCurve(0.35f, 0.5f);
         var clip = AnimationClip.Create(SmashState, 0.4f)
             .Rotate(Arm, 0, new Vector3(35, 0, 0)).Rotate(Arm, 0.2f, new Vector3(38, 0, 3)).Rotate(Arm, 0.4f, new Vector3(35, 0, 0))
-            .Active(Detector, 0, false).Active(Detector, 0.04f, true).Event(0.05f, nameof(SmashObjectMoveable.PlaySound)).Loop();
-        var g = Finish(tool, clip, GameSounds.DoubleSpraySound, speed: 1f, box: new Vector3(1.6f, 1f, 1.6f), idleTilt: 35);
+            .Active(Detector, 0, false).Active(Detector, 0.04f, true).Loop();
+        // No strike sound: a one-shot on the effect channel would cut the hiss that loops there while spraying.
+        var g = Finish(tool, clip, null, speed: 1f, box: new Vector3(1.6f, 1f, 1.6f), idleTilt: 35);
         g.GetComponent<SmashObjectMoveable>()!.SprayParticle = mist;
         return g;
     }
@@ -75,7 +76,7 @@ public static class SmashTools
             .Active(Detector, 0, false).Active(Detector, length * 0.25f, true).Active(Detector, length * 0.6f, false)
             .Event(length * 0.3f, nameof(SmashObjectMoveable.PlaySound)).Loop();
 
-    static GameIngredient Finish(GameObject tool, AnimationClip smash, string sound, float speed, Vector3 box, float idleTilt = -55)
+    static GameIngredient Finish(GameObject tool, AnimationClip smash, string? sound, float speed, Vector3 box, float idleTilt = -55)
     {
         var idle = AnimationClip.Create(IdleState, 1.2f)
             .Rotate(Arm, 0, new Vector3(idleTilt, 0, 0)).Rotate(Arm, 0.6f, new Vector3(idleTilt + 4, 0, 0)).Rotate(Arm, 1.2f, new Vector3(idleTilt, 0, 0))
@@ -99,7 +100,7 @@ public static class SmashTools
         move.SmashAnim = animator;
         move.DetectCollider = detector;
         move.MoveableObj = tool.transform;
-        move.sound = KitchenSoundBank.Clip(sound);
+        move.sound = sound != null ? KitchenSoundBank.Clip(sound) : null;
         move.Speed = speed;
         move.Damage = 1;
         hit.SmashObjectMoveable = move;
