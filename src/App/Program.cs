@@ -32,6 +32,15 @@ public static class Program
             }
         }
 
+        // Before the host reads the store: a second copy on the same folder must not touch it at all.
+        var dataFolder = DataFolder.Resolve(cmd.dataDir);
+        if (!DataFolderLock.TryTake(dataFolder, out var folderLock))
+        {
+            Console.Error.WriteLine($"kitchendays: the game is already running with the data folder {dataFolder}");
+            return 1;
+        }
+        using var heldLock = folderLock;
+
         LaunchOptions.scene = cmd.scene;
         LaunchOptions.level = cmd.level;
         LaunchOptions.dataFolder = cmd.dataDir;
@@ -75,7 +84,12 @@ public static class Program
             if (screenshotPath != null)
             {
                 if (shot == null) { Console.Error.WriteLine("kitchendays: the window closed before the screenshot frame"); return 1; }
-                File.WriteAllBytes(screenshotPath, PngCodec.Encode(shot, sw, sh, withAlpha: false));
+                try { File.WriteAllBytes(screenshotPath, PngCodec.Encode(shot, sw, sh, withAlpha: false)); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"kitchendays: the screenshot could not be written to {screenshotPath}: {e.Message}");
+                    return 2;
+                }
                 Console.WriteLine($"Saved {sw}x{sh} screenshot to {screenshotPath}");
             }
         }

@@ -18,6 +18,7 @@ public static class GameContent
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
         Add(GamePlayScene.Name, GamePlayScene.Build);
+        Add(DecorationScene.Name, DecorationScene.Build);
         for (int task = 1; task <= GamePlayShowcaseScene.MaxTask; task++) Add(GamePlayShowcaseScene.TaskName(task), GamePlayShowcaseScene.Task(task));
         Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);

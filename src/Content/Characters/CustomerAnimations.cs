@@ -38,6 +38,7 @@ public static class CustomerAnimations
         c.AddState("Magical", Magical()).Loop();
         c.AddState("OhMyHead", OhMyHead()).Loop();
         c.AddState("EatenBySpider", EatenBySpider());
+        CustomerHomeAnimations.AddTo(c);
         var eyes = c.AddLayer("Eyes");
         eyes.AddState("Open");
         eyes.AddState("Blink", AnimationClip.Create("Blink", 0.2f)

@@ -106,12 +106,17 @@ public static class Palette
     public static readonly Color FloorTile = Color.FromHex("#F7C9B0");
     public static readonly Color HintHand = Color.FromHex("#FFFFFF");
     public static readonly Color HintRing = Color.FromHex("#FFE066");
+    public static readonly Color Walnut = Color.FromHex("#A8693A");
+    public static readonly Color Hazelnut = Color.FromHex("#C98B4F");
+    public static readonly Color Candy = Color.FromHex("#FF8FB8");
+    public static readonly Color RockCandy = Color.FromHex("#B9A3F0");
+    public static readonly Color RockCandyDeep = Color.FromHex("#8C74D9");
+    public static readonly Color Crack = Color.FromHex("#5B4A8A");
     // The picnic lawn of the bug-smash day.
     public static readonly Color Grass = Color.FromHex("#7BCB5A");
     public static readonly Color GrassDark = Color.FromHex("#5BAF46");
     public static readonly Color Blanket = Color.FromHex("#F0595E");
     public static readonly Color BlanketLight = Color.FromHex("#FFF4E6");
-    public static readonly Color Candy = Color.FromHex("#FF7EB6");
     public static readonly Color CandyStripe = Color.FromHex("#FFFFFF");
     public static readonly Color BugAnt = Color.FromHex("#D8432E");
     public static readonly Color BugBeetle = Color.FromHex("#3B2F5C");

@@ -38,6 +38,9 @@ public static class GameLevels
             ModeIcon = food.Get("chili").IconSprite,
         });
         LoopLevels.AddTo(design, food);
+        KitchenHandsLevels.AddTo(design, food);
+        PourLevels.AddTo(design, food);
+        CrashLevels.AddTo(design, food);
         BugSmashLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);

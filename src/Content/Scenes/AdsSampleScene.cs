@@ -22,7 +22,9 @@ public static class AdsSampleScene
         analytics.AddComponent<GameAnalyticsController>()._analytics = component;
         var mediation = s.Create("Mediation");
         mediation.AddComponent<MaxMediationController>();
-        mediation.AddComponent<MediationManager>();
+        mediation.SetActive(false);
+        mediation.AddComponent<MediationManager>().UILoading = AdLoadingOverlay.Create(mediation.transform);
+        mediation.SetActive(true);
         s.Create<GameServicesController>("Game Services");
         s.Create<GoogleAdsController>("Backfill Ads");
         var showcase = s.Create<AdsShowcase>("Ads Showcase");

@@ -36,7 +36,6 @@ public static class GamePlayScene
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos = [HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create(), BugSmashHud.Create()];
         s.Create<GamePlayManager>("GamePlayManager");
-        InLevelCoins.Create(s);
         var photo = new GameObject("EndingPhotoCamera", cam.transform).AddComponent<Camera>();
         photo.clearFlags = CameraClearFlags.Skybox;
         photo.gameObject.AddComponent<EndingPhotoCamera>().texture = EndingPhoto.Texture;

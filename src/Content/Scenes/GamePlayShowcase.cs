@@ -32,6 +32,13 @@ public sealed class GamePlayShowcase : Behaviour
             return;
         }
         if (toEnding) return;
+        if (ShowHammer(tasks[skip])) return;
+        if (tasks[skip] is SelectHamburgerIngredientTask burger)
+        {
+            // Part of the stack, as taps would build it.
+            if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
+            return;
+        }
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
         if (--wait > 0) return;
@@ -50,6 +57,16 @@ public sealed class GamePlayShowcase : Behaviour
                 done += 3;
                 wait = 40;
                 break;
+            case GrindMeatTask grind when grind.GrinderAnimator != null:
+                // Keep turning the crank until the mince is part way out.
+                wait = 1;
+                if (grind.GrinderAnimator.GetCurrentAnimatorStateInfo(1).normalizedTime < gestureShare) grind.OnMove();
+                else
+                {
+                    grind.StopHold();
+                    done = strokes;
+                }
+                break;
             default:
                 if (task.touchInput == TouchInput.UpDown) task.UpDownCounter = (int)(task.totalUpDownCouter * gestureShare);
                 else task.process = task.TotalProcess * gestureShare;
@@ -57,5 +74,29 @@ public sealed class GamePlayShowcase : Behaviour
                 done = strokes;
                 break;
         }
+    }
+
+    /// <summary>The hammer tasks part of the way: two pieces of food cracked, or the slab held under the hammer a while.</summary>
+    bool ShowHammer(ModeTask task)
+    {
+        var cam = Camera.main;
+        if (!task.canComplete || cam == null) return task is CrashObjectTask or BreakStoneTask;
+        switch (task)
+        {
+            case CrashObjectTask crash when crash.hammerController != null:
+                if (done >= 2 || --wait > 0) return true;
+                var food = crash.transform.root.GetComponentsInChildren<TriggerCrashEvent>().FirstOrDefault(f => f.gameObject.activeInHierarchy);
+                if (food == null || !crash.hammerController.canCrash) return true;
+                crash.hammerController.Tap(cam.WorldToScreenPoint(food.transform.position));
+                done++;
+                wait = 10;
+                return true;
+            case BreakStoneTask stone when stone.StoneOriginal != null:
+                if (done >= stone.totalProcess * 0.7f) return true;
+                stone.Hold(cam.WorldToScreenPoint(stone.StoneOriginal.transform.position), 0);
+                if (stone.currentProcess > 0) done = stone.currentProcess;
+                return true;
+        }
+        return false;
     }
 }

@@ -11,9 +11,14 @@ public static class GameServices
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
         var food = new IngredientCatalogue();
         s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(food);
+        s.Create<TimeCountDownManager>("TimeCountDownManager");
+        ShopContent.Place(s);
         var ingredients = s.Create("IngredientManager");
         ingredients.SetActive(false);
-        ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
+        var catalogue = ingredients.AddComponent<IngredientManager>();
+        catalogue.IngredientDatas = food.Groups();
+        // What the daily reward draws: catalogue ingredients no early day unlocks.
+        catalogue.RewardIngredients = [food.Get("bread"), food.Get("carrot"), food.Get("onion"), food.Get("thunder pepper")];
         ingredients.SetActive(true);
 
         // Ads, analytics and consent: the switch first, so its window is open until the mediation wrapper starts.
@@ -23,7 +28,9 @@ public static class GameServices
         analytics.AddComponent<GameAnalyticsController>()._analytics = firebase;
         var mediation = s.Create("MediationManager");
         mediation.AddComponent<MaxMediationController>();
-        mediation.AddComponent<MediationManager>();
+        mediation.SetActive(false);
+        mediation.AddComponent<MediationManager>().UILoading = AdLoadingOverlay.Create(mediation.transform);
+        mediation.SetActive(true);
         s.Create<GameServicesController>("GameServicesController");
         s.Create<GoogleAdsController>("GoogleAdsController");
         s.Create<GoogleUMPHandler>("GoogleUMPHandler");

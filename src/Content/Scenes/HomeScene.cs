@@ -1,26 +1,37 @@
 namespace KitchenDays.Content;
 
-/// <summary>The home scene: the sunny kitchen counter behind the home menu and its popups.</summary>
+/// <summary>
+/// The home scene: the little restaurant with its table and queue behind the home menu, the shop's display corner,
+/// and the menus and popups. The shops and the countdowns are placed again so the scene also starts on its own
+/// (after the first scene, these copies remove themselves as duplicates).
+/// </summary>
 public static class HomeScene
 {
     public const string Name = HomeLoopManager.HomeScene;
 
+    /// <summary>Where the home looks: the table and the queue.</summary>
+    public static readonly Vector3 ViewPosition = new(0, 2.3f, -3.6f);
+    public static readonly Vector3 ViewTarget = new(0, 0.55f, 2.6f);
+    public const float ViewFieldOfView = 38;
+
     public static void Build(SceneBuilder s)
     {
         KitchenStage.WarmSky();
+        s.Create<TimeCountDownManager>("TimeCountDownManager");
+        ShopContent.Place(s);
 
-        KitchenStage.MainCamera(s, new Vector3(0, 0.7f, -0.95f), Mathx.Euler(27, 0, 0), 58);
-
+        var main = KitchenStage.MainCamera(s, ViewPosition, Mathx.LookRotation(ViewTarget - ViewPosition, Vector3.UnitY), ViewFieldOfView);
         KitchenStage.Sun(s, new Vector3(0.35f, -1f, 0.45f));
 
-        DemoKitchenScene.BuildRoom(s);
-        DemoKitchenScene.BuildCounterTop(s);
+        var points = HomeShopStage.Place(s, main);
+        var restaurant = HomeRestaurant.Place(s);
+        restaurant.CustomerTableCamera = points.home.gameObject;
 
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos =
         [
             HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(),
-            PopupTemplates.LockByLevel(), RateTemplate.Create(),
+            PopupTemplates.LockByLevel(), RateTemplate.Create(), ShopMenuTemplate.Create(points), DailyRewardTemplate.Create(),
         ];
         s.Create<HomeLoopManager>("HomeLoopManager");
     }

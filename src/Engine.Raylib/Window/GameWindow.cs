@@ -3,8 +3,9 @@ using RL = Raylib_cs;
 namespace KitchenDays.Engine.Raylib;
 
 /// <summary>
-/// The desktop window: portrait 9:16 view letterboxed in a resizable window, F11 for fullscreen, vsync and
-/// one 60 Hz game frame per drawn frame. Focus and minimising reach the host as focus and pause notifications.
+/// The desktop window: portrait 9:16 view letterboxed in a resizable window, F11 for fullscreen and vsync. Before each
+/// drawing it runs as many 60 Hz game frames as the wall clock asks (<see cref="FramePacer"/>), so a slow drawing
+/// never slows the game down. Focus and minimising reach the host as focus and pause notifications.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -51,22 +52,26 @@ public sealed class GameWindow : IDisposable
     public ViewportLayout CurrentLayout() => ViewportLayout.Fit(RL.Raylib.GetRenderWidth(), RL.Raylib.GetRenderHeight());
 
     /// <summary>
-    /// Runs frames until the window closes or the game quits; with <paramref name="frames"/>, stops after that many
-    /// and hands the last frame's pixels (top row first) to <paramref name="capture"/>.
+    /// Runs until the window closes or the game quits, the game frames paced by the host's clock. With
+    /// <paramref name="frames"/> (screenshots), each drawing runs exactly one game frame so the picture repeats;
+    /// it stops after that many and hands the last frame's pixels (top row first) to <paramref name="capture"/>.
     /// </summary>
     public void Run(GameHost host, int? frames = null, Action<byte[], int, int>? capture = null)
     {
         int done = 0;
+        var pacer = new FramePacer(host.clock);
         while (!RL.Raylib.WindowShouldClose() && !host.isQuitting)
         {
             if (RL.Raylib.IsKeyPressed(RL.KeyboardKey.F11)) RL.Raylib.ToggleBorderlessWindowed();
             NotifyWindowState(host);
             var layout = CurrentLayout();
             input.layout = layout;
+            input.CaptureFrame();
             renderer.view = layout;
             if (host.screenWidth != layout.width || host.screenHeight != layout.height) host.SetScreenSize(layout.width, layout.height);
 
-            host.Tick();
+            if (frames.HasValue) host.Tick();
+            else pacer.Run(host);
             if (host.isQuitting) break;
 
             RL.Raylib.BeginDrawing();
@@ -96,6 +101,7 @@ public sealed class GameWindow : IDisposable
     {
         var layout = CurrentLayout();
         input.layout = layout;
+        input.CaptureFrame();
         renderer.view = layout;
         if (tick) host.Tick();
         RL.Raylib.BeginDrawing();

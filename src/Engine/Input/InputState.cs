@@ -15,6 +15,8 @@ internal sealed class InputState
     public Vector2 mouseDelta;
     public readonly List<Touch> touches = new();
     readonly Dictionary<int, Vector2> _lastTouch = new();
+    readonly ButtonLatch[] _latches = [new(), new(), new()];
+    Vector2 _lastFinitePosition;
     bool _first = true;
 
     public void Poll(IInputSource source)
@@ -23,21 +25,39 @@ internal sealed class InputState
         _device.ClearEvents();
         try { source.Poll(_device); }
         catch (Exception e) { Log.Exception(e); }
+        DropNonFinite(_device);
         _device.CopyTo(current);
         for (int b = 0; b < InputSnapshot.ButtonCount; b++)
         {
-            down[b] = current.pressed[b] || (current.buttons[b] && !previous.buttons[b]);
-            up[b] = current.released[b] || (!current.buttons[b] && previous.buttons[b]);
+            bool held = _latches[b].Next(_device.buttons[b], _device.pressed[b], _device.released[b]);
+            current.buttons[b] = held;
+            down[b] = held && !previous.buttons[b];
+            up[b] = !held && previous.buttons[b];
         }
         keysDown.Clear(); keysUp.Clear();
         foreach (var k in current.keys) if (!previous.keys.Contains(k)) keysDown.Add(k);
         foreach (var k in current.keysPressed) keysDown.Add(k);
         foreach (var k in previous.keys) if (!current.keys.Contains(k)) keysUp.Add(k);
-        // A press is where a touch lands: like a touch's delta at Began, it moves nothing, so a finger (or a scripted
-        // pointer) arriving somewhere new does not read as a huge swipe.
-        mouseDelta = _first || down[0] ? Vector2.Zero : current.mousePosition - previous.mousePosition;
+        // The axes follow a held pointer only: on a phone nothing moves them but a finger, and a mouse moving with no
+        // button down is hover. A press is where a touch lands: like a touch's delta at Began it moves nothing, so a
+        // finger (or a scripted pointer) arriving somewhere new does not read as a huge swipe.
+        bool heldBefore = previous.buttons.Any(static b => b) || previous.touches.Count > 0;
+        bool heldNow = current.buttons.Any(static b => b) || current.touches.Count > 0;
+        mouseDelta = _first || down[0] || !heldBefore || !heldNow ? Vector2.Zero : current.mousePosition - previous.mousePosition;
         _first = false;
         BuildTouches();
+    }
+
+    /// <summary>
+    /// A NaN or infinite position from a device is never passed on: the pointer stays where it was last seen, and
+    /// such a touch is left out, so one bad sample cannot poison a task's arithmetic.
+    /// </summary>
+    void DropNonFinite(InputSnapshot s)
+    {
+        if (float.IsFinite(s.mousePosition.X) && float.IsFinite(s.mousePosition.Y)) _lastFinitePosition = s.mousePosition;
+        else s.mousePosition = _lastFinitePosition;
+        if (!float.IsFinite(s.scroll.X) || !float.IsFinite(s.scroll.Y)) s.scroll = Vector2.Zero;
+        s.touches.RemoveAll(static t => !float.IsFinite(t.position.X) || !float.IsFinite(t.position.Y));
     }
 
     void BuildTouches()

@@ -4,8 +4,8 @@ using System.IO.Compression;
 namespace KitchenDays.Engine;
 
 /// <summary>
-/// A small PNG encoder and decoder in managed code, so pictures can be written and read without a native library.
-/// Pixels are RGBA bytes, rows top first (the file's own order).
+/// PNG pictures in memory, without a native library. Pixels are RGBA bytes, rows top first (the file's own order).
+/// Reading goes through StbImageSharp behind a size check; writing is our own small encoder (see <see cref="Encode"/>).
 /// </summary>
 public static class PngCodec
 {
@@ -51,119 +51,71 @@ public static class PngCodec
         return ms.ToArray();
     }
 
-    /// <summary>Decodes 8-bit grey, grey+alpha, RGB, RGBA and palette pictures (no interlace). Returns false on anything else.</summary>
+    /// <summary>At most this many pixels in a decoded picture (a 4096 x 4096 picture, 64 MB of RGBA).</summary>
+    public const long MaxPixels = 4096L * 4096L;
+
+    /// <summary>Deflate cannot expand data by more than about 1032:1; a header asking for more than that is a lie.</summary>
+    const long MaxInflateRatio = 1040;
+
+    /// <summary>
+    /// Decodes a PNG into RGBA bytes, rows top first. The decoding is StbImageSharp's; in front of it the file's
+    /// header and chunk list are checked, so a file that claims a picture larger than the caps, or larger than its
+    /// compressed data could ever fill, is refused before anything is allocated for it. Never throws: any malformed
+    /// file gives false.
+    /// </summary>
     public static bool TryDecode(ReadOnlySpan<byte> data, out byte[] rgba, out int width, out int height)
     {
         rgba = []; width = height = 0;
-        try { return Decode(data, out rgba, out width, out height); }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or IndexOutOfRangeException or OverflowException)
+        if (!CheckHeader(data, out int w, out int h)) return false;
+        try
         {
-            rgba = []; width = height = 0;
+            var image = StbImageSharp.ImageResult.FromMemory(data.ToArray(), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            if (image is null || image.Width != w || image.Height != h || image.Data is null || image.Data.Length < (long)w * h * 4) return false;
+            rgba = image.Data;
+            width = w;
+            height = h;
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The decoder reports a bad file by throwing; to callers that is simply "not a picture".
             return false;
         }
     }
 
-    static bool Decode(ReadOnlySpan<byte> data, out byte[] rgba, out int width, out int height)
+    /// <summary>
+    /// Reads the signature, the header and the chunk lengths only: sizes within the caps, a known colour type and
+    /// depth, and enough compressed picture data for the rows the header promises.
+    /// </summary>
+    internal static bool CheckHeader(ReadOnlySpan<byte> data, out int width, out int height)
     {
-        rgba = []; width = height = 0;
-        if (data.Length < 8 || !data[..8].SequenceEqual(Signature)) return false;
-        int pos = 8, bitDepth = 0, colorType = 0, interlace = 0;
-        byte[]? palette = null, paletteAlpha = null;
-        using var idat = new MemoryStream();
-        bool sawHeader = false;
-        while (pos + 12 <= data.Length)
-        {
-            int len = BinaryPrimitives.ReadInt32BigEndian(data[pos..]);
-            if (len < 0 || pos + 12 + len > data.Length) return false;
-            var type = System.Text.Encoding.ASCII.GetString(data.Slice(pos + 4, 4));
-            var body = data.Slice(pos + 8, len);
-            pos += 12 + len;
-            switch (type)
-            {
-                case "IHDR":
-                    if (len < 13) return false;
-                    width = BinaryPrimitives.ReadInt32BigEndian(body);
-                    height = BinaryPrimitives.ReadInt32BigEndian(body[4..]);
-                    bitDepth = body[8]; colorType = body[9]; interlace = body[12];
-                    sawHeader = true;
-                    break;
-                case "PLTE": palette = body.ToArray(); break;
-                case "tRNS": paletteAlpha = body.ToArray(); break;
-                case "IDAT": idat.Write(body); break;
-                case "IEND": pos = data.Length; break;
-            }
-        }
-        if (!sawHeader || width <= 0 || height <= 0 || width > MaxSide || height > MaxSide) return false;
-        if (bitDepth != 8 || interlace != 0) return false;
-        int channels = colorType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => 0 };
-        if (channels == 0 || (colorType == 3 && palette == null)) return false;
+        width = height = 0;
+        if (data.Length < Signature.Length + 25 || !data[..Signature.Length].SequenceEqual(Signature)) return false;
+        var ihdr = data[Signature.Length..];
+        if (BinaryPrimitives.ReadUInt32BigEndian(ihdr) != 13 || !ihdr.Slice(4, 4).SequenceEqual("IHDR"u8)) return false;
+        long w = BinaryPrimitives.ReadUInt32BigEndian(ihdr[8..]);
+        long h = BinaryPrimitives.ReadUInt32BigEndian(ihdr[12..]);
+        int depth = ihdr[16], colour = ihdr[17], interlace = ihdr[20];
+        if (w < 1 || h < 1 || w > MaxSide || h > MaxSide || w * h > MaxPixels || interlace > 1) return false;
+        int channels = colour switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => 0 };
+        if (channels == 0 || depth is not (1 or 2 or 4 or 8 or 16)) return false;
 
-        int stride = width * channels;
-        var raw = new byte[(long)(stride + 1) * height];
-        idat.Position = 0;
-        using (var zl = new ZLibStream(idat, CompressionMode.Decompress))
+        long compressed = 0;
+        int at = Signature.Length;
+        while (at + 12 <= data.Length)
         {
-            int read = 0;
-            while (read < raw.Length)
-            {
-                int n = zl.Read(raw, read, raw.Length - read);
-                if (n == 0) return false;
-                read += n;
-            }
+            long length = BinaryPrimitives.ReadUInt32BigEndian(data[at..]);
+            if (length > int.MaxValue || at + 12 + length > data.Length) break; // a cut file: the decoder decides
+            if (data.Slice(at + 4, 4).SequenceEqual("IDAT"u8)) compressed += length;
+            if (data.Slice(at + 4, 4).SequenceEqual("IEND"u8)) break;
+            at += 12 + (int)length;
         }
-
-        var prev = new byte[stride];
-        var cur = new byte[stride];
-        rgba = new byte[width * height * 4];
-        for (int y = 0; y < height; y++)
-        {
-            int o = y * (stride + 1);
-            byte filter = raw[o];
-            Array.Copy(raw, o + 1, cur, 0, stride);
-            Unfilter(filter, cur, prev, channels);
-            for (int x = 0; x < width; x++)
-            {
-                int d = (y * width + x) * 4;
-                switch (colorType)
-                {
-                    case 0: rgba[d] = rgba[d + 1] = rgba[d + 2] = cur[x]; rgba[d + 3] = 255; break;
-                    case 4: rgba[d] = rgba[d + 1] = rgba[d + 2] = cur[x * 2]; rgba[d + 3] = cur[x * 2 + 1]; break;
-                    case 2: rgba[d] = cur[x * 3]; rgba[d + 1] = cur[x * 3 + 1]; rgba[d + 2] = cur[x * 3 + 2]; rgba[d + 3] = 255; break;
-                    case 6: Array.Copy(cur, x * 4, rgba, d, 4); break;
-                    case 3:
-                        int i = cur[x];
-                        if (i * 3 + 2 >= palette!.Length) return false;
-                        rgba[d] = palette[i * 3]; rgba[d + 1] = palette[i * 3 + 1]; rgba[d + 2] = palette[i * 3 + 2];
-                        rgba[d + 3] = paletteAlpha != null && i < paletteAlpha.Length ? paletteAlpha[i] : (byte)255;
-                        break;
-                }
-            }
-            (prev, cur) = (cur, prev);
-        }
+        long rowBytes = (w * channels * depth + 7) / 8;
+        long inflated = h * (1 + rowBytes);
+        if (compressed == 0 || inflated > compressed * MaxInflateRatio + 1024) return false;
+        width = (int)w;
+        height = (int)h;
         return true;
-    }
-
-    static void Unfilter(byte filter, byte[] cur, byte[] prev, int bpp)
-    {
-        switch (filter)
-        {
-            case 0: break;
-            case 1: for (int i = bpp; i < cur.Length; i++) cur[i] += cur[i - bpp]; break;
-            case 2: for (int i = 0; i < cur.Length; i++) cur[i] += prev[i]; break;
-            case 3:
-                for (int i = 0; i < cur.Length; i++)
-                    cur[i] += (byte)(((i >= bpp ? cur[i - bpp] : 0) + prev[i]) >> 1);
-                break;
-            case 4:
-                for (int i = 0; i < cur.Length; i++)
-                {
-                    int a = i >= bpp ? cur[i - bpp] : 0, b = prev[i], c = i >= bpp ? prev[i - bpp] : 0;
-                    int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
-                    cur[i] += (byte)(pa <= pb && pa <= pc ? a : pb <= pc ? b : c);
-                }
-                break;
-            default: throw new InvalidDataException($"Unknown PNG filter {filter}");
-        }
     }
 
     static void WriteChunk(Stream s, string type, ReadOnlySpan<byte> body)

@@ -16,6 +16,8 @@ public sealed class AsyncOperation : CustomYieldInstruction
     }
 
     internal int buildIndex { get; }
+    /// <summary>Takes a pending load out of the queue (set by the scene store that queued it).</summary>
+    internal Func<AsyncOperation, bool>? dequeue;
     internal LoadSceneMode mode { get; }
 
     public float progress { get; internal set; }
@@ -25,7 +27,24 @@ public sealed class AsyncOperation : CustomYieldInstruction
     /// <summary>True when the scene did not exist (the operation is done at once and nothing loads).</summary>
     public bool failed { get; private set; }
 
+    /// <summary>True once <see cref="Cancel"/> abandoned the load before it activated.</summary>
+    public bool cancelled { get; private set; }
+
     public override bool keepWaiting => !isDone;
+
+    /// <summary>
+    /// Abandons a load that has not activated yet: it leaves the queue (loads activate in order, so a load held back
+    /// and forgotten would keep every later one waiting), never activates, reads done and cancelled, and does not
+    /// fire <see cref="completed"/>. False when it had already activated or failed.
+    /// </summary>
+    public bool Cancel()
+    {
+        if (isDone || dequeue is null || !dequeue(this)) return false;
+        cancelled = true;
+        isDone = true;
+        _completed = null;
+        return true;
+    }
 
     /// <summary>Fires once the scene is active; added after completion, it runs at once.</summary>
     public event Action<AsyncOperation> completed

@@ -84,6 +84,7 @@ internal sealed class SceneStore
             op.progress = 0.9f;
             if (!_host.inFrame && !_activating) { Activate(op); return op; }
         }
+        op.dequeue = _pending.Remove;
         _pending.Add(op);
         return op;
     }

@@ -16,6 +16,7 @@ public sealed class SettingsStore
     readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
     bool _failedLastFlush;
+    readonly HashSet<string> _reportedFailures = new();
     int _skipFrames;
 
     public string path { get; }
@@ -27,6 +28,9 @@ public sealed class SettingsStore
 
     /// <summary>Test hook: called at each step of a flush ("written", "replaced"); throwing simulates a crash there.</summary>
     internal Action<string>? flushStage;
+
+    /// <summary>Where write failures are told; null is standard error.</summary>
+    internal TextWriter? errorOutput;
 
     public SettingsStore(string dataFolder)
     {
@@ -126,9 +130,21 @@ public sealed class SettingsStore
         {
             lock (_gate) dirty = true;
             if (!_failedLastFlush) Log.Error($"Settings could not be saved to {path}: {e.Message}");
+            ReportOnStandardError(e);
             _failedLastFlush = true;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Lost saves must never be silent, even when the game has switched its log off (the ads facade does): each kind
+    /// of write failure is told once on standard error.
+    /// </summary>
+    void ReportOnStandardError(Exception e)
+    {
+        if (!_reportedFailures.Add(e.GetType().Name)) return;
+        try { (errorOutput ?? Console.Error).WriteLine($"Kitchen Days: progress could not be saved to {path}: {e.Message}"); }
+        catch (IOException) { }
     }
 
     byte[] Serialize()
@@ -166,13 +182,14 @@ public sealed class SettingsStore
         // A temp file is a flush that never finished: the real file or its backup is the truth.
         TryDelete(path + ".tmp");
         bool mainExists = File.Exists(path);
-        if (mainExists && TryRead(path, out var values))
+        if (mainExists && TryRead(path, out var values, out var bad))
         {
             Adopt(values, "file");
+            if (bad.Count > 0) KeepDamaged(path, bad);
             return;
         }
         bool backupExists = File.Exists(backupPath);
-        if (backupExists && TryRead(backupPath, out values))
+        if (backupExists && TryRead(backupPath, out values, out bad))
         {
             if (mainExists)
             {
@@ -180,6 +197,7 @@ public sealed class SettingsStore
                 Log.Warning($"Settings file was unreadable; restored from backup (bad file kept as {aside})");
             }
             Adopt(values, "backup");
+            if (bad.Count > 0) KeepDamaged(backupPath, bad);
             dirty = true;
             return;
         }
@@ -202,46 +220,117 @@ public sealed class SettingsStore
         loadedFrom = from;
     }
 
-    static bool TryRead(string file, out Dictionary<string, object> values)
+    /// <summary>
+    /// Some entries could not be read: each is logged, a copy of the raw file is kept aside, and the store is marked
+    /// dirty so the next flush writes the good entries back clean (and the damage is kept aside only once).
+    /// </summary>
+    void KeepDamaged(string file, List<string> bad)
+    {
+        var copy = CopyAside(file);
+        foreach (var why in bad) Log.Warning($"Settings: skipped an unreadable entry ({why}); the raw file is kept as {copy}");
+        dirty = true;
+    }
+
+    /// <summary>
+    /// Reads a store file. False when the file as a whole is not a store (not JSON, no entry list): then nothing in it
+    /// can be trusted. Otherwise each entry stands alone: a damaged one lands in <paramref name="bad"/> and costs only itself.
+    /// </summary>
+    static bool TryRead(string file, out Dictionary<string, object> values, out List<string> bad)
     {
         values = new(StringComparer.Ordinal);
+        bad = new();
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+        return TryParse(bytes, values, bad);
+    }
+
+    /// <summary>The file's bytes into <paramref name="values"/>; see <see cref="TryRead"/>.</summary>
+    internal static bool TryParse(byte[] bytes, Dictionary<string, object> values, List<string> bad)
+    {
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            var json = bytes.AsMemory();
+            if (bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF) json = json[3..];
+            using var doc = JsonDocument.Parse(json);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("entries", out var entries) || entries.ValueKind != JsonValueKind.Array)
                 return false;
+            int index = 0;
             foreach (var e in entries.EnumerateArray())
             {
-                var key = e.GetProperty("k").GetString();
-                if (key is null) continue;
-                var type = e.GetProperty("t").GetString();
-                var v = e.GetProperty("v");
-                switch (type)
+                string? key = null;
+                try
                 {
-                    case "int": values[key] = v.GetInt32(); break;
-                    case "float":
-                        values[key] = v.ValueKind == JsonValueKind.String
-                            ? float.Parse(v.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
-                            : v.GetSingle();
-                        break;
-                    case "string": values[key] = v.GetString() ?? ""; break;
-                    default: return false;
+                    if (ReadEntry(e, out key, out var value, out var why)) values[key!] = value;
+                    else bad.Add($"entry {index}{(key is null ? "" : $" \"{key}\"")}: {why}");
                 }
+                catch (InvalidOperationException x)
+                {
+                    // Text that is not valid UTF-16 (a lone surrogate escape) cannot become a string.
+                    bad.Add($"entry {index}: {x.Message}");
+                }
+                index++;
             }
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or KeyNotFoundException or FormatException or UnauthorizedAccessException)
+        catch (JsonException)
         {
             return false;
         }
     }
 
-    static string MoveAside(string file)
+    static bool ReadEntry(JsonElement e, out string? key, out object value, out string why)
+    {
+        key = null;
+        value = "";
+        if (e.ValueKind != JsonValueKind.Object) { why = "not an object"; return false; }
+        if (!e.TryGetProperty("k", out var k) || k.ValueKind != JsonValueKind.String) { why = "no key"; return false; }
+        key = k.GetString()!;
+        if (!e.TryGetProperty("t", out var t) || t.ValueKind != JsonValueKind.String) { why = "no type"; return false; }
+        if (!e.TryGetProperty("v", out var v)) { why = "no value"; return false; }
+        switch (t.GetString())
+        {
+            case "int":
+                if (v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i)) { value = i; why = ""; return true; }
+                why = "not a 32-bit integer";
+                return false;
+            case "float":
+                if (v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out var f) && float.IsFinite(f)) { value = f; why = ""; return true; }
+                // Non-finite floats are stored as text ("NaN", "Infinity").
+                if (v.ValueKind == JsonValueKind.String && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f))
+                { value = f; why = ""; return true; }
+                why = "not a float";
+                return false;
+            case "string":
+                if (v.ValueKind == JsonValueKind.String) { value = v.GetString()!; why = ""; return true; }
+                why = "not a string";
+                return false;
+            default:
+                why = $"unknown type \"{t.GetString()}\"";
+                return false;
+        }
+    }
+
+    static string CopyAside(string file)
+    {
+        var target = AsideName(file);
+        try { File.Copy(file, target); }
+        catch (Exception e) { Log.Error($"Could not keep a copy of {file}: {e.Message}"); }
+        return target;
+    }
+
+    static string AsideName(string file)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = $"{file}.corrupt-{stamp}";
         for (int n = 1; File.Exists(target); n++) target = $"{file}.corrupt-{stamp}-{n}";
+        return target;
+    }
+
+    static string MoveAside(string file)
+    {
+        var target = AsideName(file);
         try { File.Move(file, target); }
         catch (Exception e) { Log.Error($"Could not move aside {file}: {e.Message}"); }
         return target;

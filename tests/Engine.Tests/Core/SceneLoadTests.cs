@@ -47,6 +47,31 @@ public class SceneLoadTests : HostTest
     }
 
     [Fact]
+    public void A_cancelled_held_back_load_never_activates_and_no_longer_blocks_the_next()
+    {
+        SceneManager.Register("Home", b => b.Create("home-root"));
+        SceneManager.Register("GamePlay", b => b.Create("play-root"));
+        SceneManager.LoadScene("Home");
+        var held = SceneManager.LoadSceneAsync("GamePlay");
+        held.allowSceneActivation = false;
+        bool heldCompleted = false;
+        held.completed += _ => heldCompleted = true;
+        host.RunFrames(10);
+        var next = SceneManager.LoadSceneAsync("Home");
+        host.RunFrames(10);
+        Assert.False(next.isDone); // loads activate in order: the held one blocks
+
+        Assert.True(held.Cancel());
+        host.RunFrames(2);
+        Assert.True(next.isDone);
+        Assert.True(held.isDone && held.cancelled);
+        Assert.False(heldCompleted);
+        Assert.Null(GameObject.Find("play-root"));
+        Assert.False(held.Cancel());
+        Assert.False(next.Cancel());
+    }
+
+    [Fact]
     public void Unknown_scene_is_logged_and_reported_done_and_failed()
     {
         var op = SceneManager.LoadSceneAsync("Nowhere");

@@ -73,6 +73,50 @@ public class SettingsStoreTests : IDisposable
         Assert.Equal(1, new SettingsStore(dir).GetInt("level"));
     }
 
+    const string Good = "{\"k\":\"level\",\"t\":\"int\",\"v\":7},{\"k\":\"name\",\"t\":\"string\",\"v\":\"Mia\"}";
+
+    public static TheoryData<string, string, bool> DamagedEntries => new()
+    {
+        // kind of damage, the damaged entry written between the good ones, whether a raw copy is kept aside
+        { "wrong-typed value", "{\"k\":\"coins\",\"t\":\"int\",\"v\":\"lots\"}", true },
+        { "integer out of range", "{\"k\":\"coins\",\"t\":\"int\",\"v\":3000000000}", true },
+        { "fraction in an integer", "{\"k\":\"coins\",\"t\":\"int\",\"v\":1.5}", true },
+        { "unknown type tag", "{\"k\":\"coins\",\"t\":\"long\",\"v\":5}", true },
+        { "entry without its value", "{\"k\":\"coins\",\"t\":\"int\"}", true },
+        { "entry without a key", "{\"t\":\"int\",\"v\":5}", true },
+        { "entry that is not an object", "42", true },
+        { "float that is a bool", "{\"k\":\"coins\",\"t\":\"float\",\"v\":true}", true },
+        { "float text that is not a number", "{\"k\":\"coins\",\"t\":\"float\",\"v\":\"many\"}", true },
+        { "text that is not valid UTF-16", "{\"k\":\"coins\",\"t\":\"string\",\"v\":\"\\ud800\"}", true },
+        { "byte-order mark only", "BOM", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void A_damaged_entry_costs_only_itself(string kind, string damaged, bool keptAside)
+    {
+        var entries = damaged == "BOM" ? Good : Good.Replace("},{", "}," + damaged + ",{");
+        var text = "{\"format\":1,\"entries\":[" + entries + "]}";
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (damaged == "BOM") bytes = [0xEF, 0xBB, 0xBF, .. bytes];
+        File.WriteAllBytes(Main, bytes);
+
+        var s = new SettingsStore(dir);
+        Assert.True(s.loadedFrom == "file", kind);
+        Assert.Equal(7, s.GetInt("level"));
+        Assert.Equal("Mia", s.GetString("name"));
+        Assert.Equal(-1, s.GetInt("coins", -1));
+        var aside = Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*");
+        Assert.Equal(keptAside ? 1 : 0, aside.Length);
+        if (keptAside) Assert.Equal(bytes, File.ReadAllBytes(aside[0]));
+
+        // Written back clean: the next start reads everything and keeps nothing more aside.
+        Assert.True(s.Flush());
+        var again = new SettingsStore(dir);
+        Assert.Equal(7, again.GetInt("level"));
+        Assert.Equal(aside.Length, Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*").Length);
+    }
+
     [Fact]
     public void When_both_files_are_bad_they_are_moved_aside_and_never_overwritten()
     {
@@ -104,6 +148,25 @@ public class SettingsStoreTests : IDisposable
         Assert.Equal(3, attempts);
         Assert.False(host.settings.dirty);
         Assert.Equal(10, new SettingsStore(Path.Combine(dir, "d")).GetInt("coins"));
+    }
+
+    [Fact]
+    public void Write_failures_reach_standard_error_once_per_kind_even_with_the_log_off()
+    {
+        using var host = new GameHost(HostOptions.ForTests(dataFolder: Path.Combine(dir, "d")));
+        var stderr = new StringWriter();
+        host.settings.errorOutput = stderr;
+        Exception failure = new IOException("disk full");
+        host.settings.flushStage = stage => { if (stage == "written") throw failure; };
+        Log.enabled = false;
+        for (int i = 0; i < 3; i++) { Settings.SetInt("coins", i); Assert.False(host.settings.Flush()); }
+        failure = new UnauthorizedAccessException("read-only folder");
+        Settings.SetInt("coins", 9);
+        Assert.False(host.settings.Flush());
+        Assert.Equal(2, stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Contains("disk full", stderr.ToString());
+        Assert.Contains("read-only folder", stderr.ToString());
+        Assert.True(host.settings.dirty); // still retried
     }
 
     [Fact]

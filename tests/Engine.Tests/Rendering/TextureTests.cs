@@ -53,7 +53,23 @@ public class TextureTests
         new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 },                          // signature only
         Truncated(),
         HugeHeader(),
+        PresetDictionary(),
+        PngFiles.HeaderOnly(16384, 16384),       // 45 bytes claiming a gigabyte
+        PngFiles.Grey(5000, 4000),               // honest, but past the pixel cap
+        PngFiles.ClaimingMoreThanItHolds(),
     };
+
+    /// <summary>A zlib stream that asks for a preset dictionary, which PNG never allows.</summary>
+    static byte[] PresetDictionary()
+    {
+        var png = Pattern(4, 4).EncodeToPNG();
+        const int zlib = 8 + 25 + 8; // signature, header chunk, then the picture chunk's length and type
+        int cmf = png[zlib];
+        int flg = 0x20; // FDICT, lowest level
+        flg |= 31 - ((cmf * 256 + flg) % 31);
+        png[zlib + 1] = (byte)flg;
+        return png;
+    }
 
     static byte[] Truncated()
     {

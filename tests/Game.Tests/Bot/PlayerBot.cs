@@ -12,6 +12,9 @@ sealed class PlayerBot(GameHost host)
     /// <summary>Runs on every frame the bot waits (for example to close a full-screen ad the way a player would).</summary>
     public Action? Tend { get; set; }
 
+    /// <summary>Runs one game frame; the host's Tick unless a test paces frames its own way (a window loop).</summary>
+    public Action? Step { get; set; }
+
     /// <summary>Highest HUD fill seen while the last played task was live.</summary>
     public float HighestFill { get; private set; }
 
@@ -22,19 +25,19 @@ sealed class PlayerBot(GameHost host)
     public bool Play(ModeTask task, float maxSeconds = 40)
     {
         HighestFill = 0;
-        if (!host.RunUntil(() => { Tend?.Invoke(); return task.canComplete || task.IsCompleted; }, (int)(maxSeconds * 60))) return false;
+        if (!Until(() => { Tend?.Invoke(); return task.canComplete || task.IsCompleted; }, (int)(maxSeconds * 60))) return false;
         int deadline = Time.frameCount + (int)(maxSeconds * 60);
         while (!task.IsCompleted && !LevelEnded && Time.frameCount < deadline)
         {
             Gesture(task);
             while (!pointer.idle && Time.frameCount < deadline)
             {
-                host.RunFrames(1);
+                Frames(1);
                 Tend?.Invoke();
                 Sample(task);
             }
             // A short pause between gestures, as a hand would take.
-            host.RunFrames(2);
+            Frames(2);
             Tend?.Invoke();
         }
         return task.IsCompleted || LevelEnded;
@@ -62,13 +65,32 @@ sealed class PlayerBot(GameHost host)
             var live = LiveTask();
             if (live == null)
             {
-                host.RunFrames(1);
+                Frames(1);
                 Tend?.Invoke();
                 continue;
             }
             if (!Play(live)) return false;
         }
         return last.IsCompleted || LevelEnded;
+    }
+
+    void Frames(int n)
+    {
+        for (int i = 0; i < n && !host.isQuitting; i++)
+        {
+            if (Step != null) Step();
+            else host.Tick();
+        }
+    }
+
+    bool Until(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Frames(1);
+        }
+        return condition();
     }
 
     void Sample(ModeTask task)

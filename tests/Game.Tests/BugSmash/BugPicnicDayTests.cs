@@ -33,6 +33,7 @@ public class BugPicnicDayTests
         Assert.True(RunUntil(rig, () => AtHome(rig), 10));
         rig.Frames(2);
         Assert.Equal("Day " + day, MenuHome.Instance!.LabelLevel!.text);
+        int customer = RestaurentHomeDataController.Instance.GetCurrentCustomerIndex();
         rig.Tap(MenuHome.Instance!.ButtonPlay!);
         Assert.True(RunUntil(rig, () => rig.Scene == GamePlayScene.Name && SmashBugGameModManager.Instance != null, 10));
         var game = SmashBugGameModManager.Instance!;
@@ -80,6 +81,9 @@ public class BugPicnicDayTests
         Assert.Equal(10 * kills + GameStaticConfig.MoneyRewardPerGame, CurrencySystem.GetCurrency(0));
         Assert.Equal(day, SaveManager.Instance.GetCurrentLevelId());
         Assert.Equal("Day " + (day + 1), MenuHome.Instance!.LabelLevel!.text);
-        Assert.Equal(1, Settings.GetInt(RestaurentHomeDataController.CanReceiveNewCustomerKey));
+        // The restaurant queue moves on after the mini game too.
+        RunUntil(rig, () => false, 1.5f);
+        Assert.Equal(0, Settings.GetInt(RestaurentHomeDataController.CanReceiveNewCustomerKey));
+        Assert.NotEqual(customer, RestaurentHomeDataController.Instance.GetCurrentCustomerIndex());
     }
 }

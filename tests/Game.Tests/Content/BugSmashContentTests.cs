@@ -97,13 +97,14 @@ public class BugSmashContentTests
     }
 
     [Fact]
-    public void The_play_scene_lists_the_mini_game_hud()
+    public void The_play_scene_lists_the_mini_game_hud_and_the_day_pays_its_coins_once()
     {
         using var b = new Built();
         SceneManager.Register(GamePlayScene.Name, GamePlayScene.Build);
         SceneManager.LoadScene(GamePlayScene.Name);
         b.host.RunFrames(1);
         Assert.Contains(MenuManager.Instance!.dialogProtos, d => d is MenuSmashBugInGame);
-        Assert.Single(EngineObject.FindObjectsOfType<BonusCoinInGame>()); // one payer for in-level coins
+        Assert.Empty(EngineObject.FindObjectsOfType<BonusCoinInGame>());
+        Assert.Single(b.template.GetComponentsInChildren<BonusCoinInGame>(true));
     }
 }

@@ -67,6 +67,8 @@ public class PlayContentTests
                     // Pieces are cut in order along x, from the right-hand end.
                     Assert.Equal(m.Meats.Select(r => r.transform.position.X).OrderByDescending(x => x), m.Meats.Select(r => r.transform.position.X));
                     break;
+                // Families that answer the gesture with their own rigs; their wiring is checked in KitchenHandsContentTests.
+                case var _ when KitchenHandsContentTests.OwnRigs(task): break;
                 default: Assert.NotNull(task.GetComponent<GestureReaction>()); break;
             }
             var starts = task.NeedActiveObjectsWhenStartTask.Where(o => o != null).Select(o => o!).ToList();

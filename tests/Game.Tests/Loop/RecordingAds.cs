@@ -8,6 +8,17 @@ public sealed class RecordingAds(IGameAds? inner) : IGameAds
     /// <summary>Without a facade: whether a rewarded ad is watched to the end.</summary>
     public bool rewardGranted = true;
 
+    /// <summary>Without a facade: keep rewarded answers until <see cref="GrantHeld"/> (an ad still playing).</summary>
+    public bool holdRewards;
+    readonly List<Action> held = new();
+
+    public void GrantHeld()
+    {
+        var answers = held.ToArray();
+        held.Clear();
+        foreach (var a in answers) a();
+    }
+
     public int Count(string call) => calls.Count(c => c == call);
 
     public void ShowContinuousInter() { calls.Add("inter"); inner?.ShowContinuousInter(); }
@@ -16,6 +27,7 @@ public sealed class RecordingAds(IGameAds? inner) : IGameAds
     {
         calls.Add("reward");
         if (inner != null) inner.ShowReward(onSuccess);
+        else if (holdRewards) held.Add(onSuccess);
         else if (rewardGranted) onSuccess();
     }
     public void LoadReward() { calls.Add("load reward"); inner?.LoadReward(); }

@@ -79,7 +79,7 @@ public class HomeAndSettingsTests
     [InlineData(0, true)]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void The_decoration_button_tells_the_day_it_opens_until_day_four(int levelIndex, bool locked)
+    public void The_decoration_button_tells_the_day_it_opens_until_day_four_then_leads_to_the_rooms(int levelIndex, bool locked)
     {
         using var rig = new LoopRig();
         Settings.SetInt(SaveManager.CurrentLevelIdKey, levelIndex);
@@ -88,7 +88,9 @@ public class HomeAndSettingsTests
         rig.Tap(MenuHome.Instance!.ButtonDecoration!);
         rig.Frames(5);
         Assert.Equal(locked, MenuLockByLevel.Instance != null);
-        Assert.Equal(!locked, MenuComingSoon.Instance != null);
+        Assert.Equal(locked ? HomeScene.Name : DecorationScene.Name, rig.Scene);
+        // Nothing else completes this tutorial, and the decoration scene's interstitials wait for it.
+        Assert.Equal(!locked, TutorialManager.Instance.IsTutorialComplete(TutorialType.ClickDecorationMode));
         if (locked) Assert.Equal("Unlock on\n day 4", MenuLockByLevel.Instance!.TextLevel!.text);
     }
 }

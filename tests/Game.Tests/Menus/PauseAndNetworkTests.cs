@@ -20,6 +20,10 @@ public class PauseAndNetworkTests
         { "network popup", r => PopupNetworkRequire.Show(), 0 },
         { "network popup, back online", r => { PopupNetworkRequire.Show(); r.Frames(20); r.Tap(PopupNetworkRequire.Instance!.ButtonCheck!); r.Seconds(2.2f); }, 1 },
         { "paused, network popup, back online", r => { MenuPause.Show(); r.Frames(20); PopupNetworkRequire.Show(); r.Frames(20); r.Tap(PopupNetworkRequire.Instance!.ButtonCheck!); r.Seconds(2.2f); }, 0 },
+        { "ad showing, network popup, back online", r => { AdTimeScale.Hold(AdTimeScale.Interstitial); PopupNetworkRequire.Show(); r.Frames(20); r.Tap(PopupNetworkRequire.Instance!.ButtonCheck!); r.Seconds(2.2f); }, 0 },
+        { "ad showing, network popup, back online, ad closes", r => { AdTimeScale.Hold(AdTimeScale.Interstitial); PopupNetworkRequire.Show(); r.Frames(20); r.Tap(PopupNetworkRequire.Instance!.ButtonCheck!); r.Seconds(2.2f); AdTimeScale.Release(AdTimeScale.Interstitial); }, 1 },
+        { "network popup, ad shows and closes under it", r => { PopupNetworkRequire.Show(); r.Frames(20); AdTimeScale.Hold(AdTimeScale.Interstitial); r.Frames(20); AdTimeScale.Release(AdTimeScale.Interstitial); }, 0 },
+        { "network popup, ad shows, back online, ad closes", r => { PopupNetworkRequire.Show(); r.Frames(20); AdTimeScale.Hold(AdTimeScale.Interstitial); r.Tap(PopupNetworkRequire.Instance!.ButtonCheck!); r.Seconds(2.2f); AdTimeScale.Release(AdTimeScale.Interstitial); }, 1 },
     };
 
     [Theory]

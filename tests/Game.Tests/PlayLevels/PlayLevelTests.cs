@@ -137,8 +137,9 @@ public class PlayLevelTests
     [Fact]
     public void A_day_past_the_last_level_plays_the_saved_fallback_level()
     {
-        int days = GameLevels.Design(new IngredientCatalogue()).LevelGroup.Count; // the first index past the end
-        using var scene = new Scene(days, days + 1, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1));
+        int days;
+        using (new GameHost(HostOptions.ForTests())) days = GameLevels.Design(new IngredientCatalogue()).LevelGroup.Count;
+        using var scene = new Scene(days, days + 1, () => Settings.SetInt(SaveManager.RandomLevelWhenMaxKey, 1)); // the first index past the end
         Assert.Equal(["knead the pizza dough", "roll the dough flat", "carve the pumpkin face", "slice the steak"],
             LevelSpawner.Instance!.CurrentMode!.GetComponent<ModeManager>()!.ModeTasks.Select(t => t.name));
     }

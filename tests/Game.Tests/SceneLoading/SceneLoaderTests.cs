@@ -105,6 +105,29 @@ public class SceneLoaderTests
         Assert.Equal(1, second);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_after_the_first_load_started_still_completes(bool stopFirst)
+    {
+        using var host = UIHelpers.ScreenKit.Host();
+        var rig = Build(host);
+        SceneManager.Register("OtherTarget", b => b.Create("other-marker"));
+        host.Tick();
+        int first = 0, second = 0;
+        rig.loader.LoadScene("LoaderTarget", new SceneLoaderOptions { Duration = 2f, OnCompleted = () => first++ });
+        host.RunSeconds(0.1f); // the engine load is under way, held back
+        if (stopFirst) rig.loader.Stop();
+        rig.loader.LoadScene("OtherTarget", new SceneLoaderOptions { OnCompleted = () => second++ });
+        host.RunSeconds(3f);
+
+        Assert.Equal(0, first);
+        Assert.Equal(1, second);
+        Assert.False(rig.panelRoot.activeSelf);
+        Assert.NotNull(GameObject.Find("other-marker"));
+        Assert.False(SceneManager.GetActiveScene().name == "LoaderTarget");
+    }
+
     [Fact]
     public void Stop_abandons_the_load_and_leaves_the_panel_up()
     {
@@ -163,5 +186,6 @@ public class SceneLoaderTests
 
         Assert.Equal(0, done);
         Assert.True(host.capturedLog!.Contains(LogLevel.Error, "NoSuchScene"));
+        Assert.False(rig.panelRoot.activeSelf);
     }
 }

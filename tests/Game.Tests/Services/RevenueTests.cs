@@ -24,7 +24,7 @@ public sealed class RevenueTests : IDisposable
         Assert.Equal("AppLovin", p["ad_platform"]);
         Assert.Equal("SimNetwork", p["ad_source"]);
         Assert.Equal(rig.Max.GameAdsConfig.InterstitialAdUnitId, p["ad_unit_name"]);
-        Assert.Equal("interstitial", p["ad_format"]);
+        Assert.Equal("", p["ad_format"]); // the placement: none given at show time
         Assert.Equal(0.01, p["value"]);
         Assert.Equal("USD", p["currency"]);
         var r = Assert.Single(rig.Attribution.Revenue);
@@ -36,7 +36,7 @@ public sealed class RevenueTests : IDisposable
     [Theory]
     [InlineData(1500L, "EUR", 0.0015)]
     [InlineData(2_000_000L, "USD", 2.0)]
-    public void A_backfill_paid_event_becomes_a_revenue_record_in_its_own_currency(long micros, string currency, double revenue)
+    public void A_backfill_paid_event_is_reported_as_backfill_in_dollars(long micros, string currency, double revenue)
     {
         rig.Sim.backfill.revenueMicros = micros;
         rig.Sim.backfill.currency = currency;
@@ -50,17 +50,18 @@ public sealed class RevenueTests : IDisposable
         var e = rig.Analytics.Events.First(x => x.Name == "ad_impression_abi");
         var p = Params(e);
         Assert.Equal("Admob_BackFill", p["ad_source"]);
-        Assert.Equal("interstitial", p["ad_format"]);
+        Assert.Equal("Backfill", p["ad_format"]);
         Assert.Equal(revenue, (double)p["value"], 9);
-        Assert.Equal(currency, p["currency"]);
-        Assert.Equal(("Admob_BackFill", AppsFlyerAdRevenueReporter.MediationNetworkType, revenue, currency), Assert.Single(rig.Attribution.Revenue));
+        // Downstream dashboards read every record as dollars, whatever code the network's paid event carried.
+        Assert.Equal("USD", p["currency"]);
+        Assert.Equal(("Admob_BackFill", AppsFlyerAdRevenueReporter.MediationNetworkType, revenue, "USD"), Assert.Single(rig.Attribution.Revenue));
         Assert.Contains("inters_ad_displayed", rig.AnalyticsNames());
     }
 
     [Theory]
-    [InlineData(MediationAdFormat.Banner, "banner")]
-    [InlineData(MediationAdFormat.MRec, "mrec")]
-    public void Banner_and_medium_rectangle_revenue_carry_their_format(MediationAdFormat format, string word)
+    [InlineData(MediationAdFormat.Banner, "")]
+    [InlineData(MediationAdFormat.MRec, "")]
+    public void Banner_and_medium_rectangle_revenue_carry_their_placement(MediationAdFormat format, string word)
     {
         rig.Boot().AnalyticsReady();
         if (format == MediationAdFormat.Banner) rig.Facade.ShowBanner();
@@ -71,7 +72,7 @@ public sealed class RevenueTests : IDisposable
     }
 
     [Fact]
-    public void Rewarded_revenue_carries_the_reward_format()
+    public void Rewarded_revenue_carries_its_placement()
     {
         rig.Boot().AnalyticsReady();
         rig.Facade.LoadReward();
@@ -79,7 +80,7 @@ public sealed class RevenueTests : IDisposable
         rig.Facade.ShowReward(() => { });
         rig.Frame(2);
         var e = rig.Analytics.Events.First(x => x.Name == "ad_impression_abi");
-        Assert.Equal("reward", Params(e)["ad_format"]);
+        Assert.Equal("", Params(e)["ad_format"]);
         Assert.Contains("reward_ad_displayed", rig.AnalyticsNames());
         Assert.Contains("af_rewarded_displayed", rig.AttributionNames());
     }

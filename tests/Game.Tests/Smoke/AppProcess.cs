@@ -31,23 +31,46 @@ public static class AppProcess
         return Path.Combine(output, "KitchenDays.dll");
     }
 
-    /// <summary>Runs the built game with <paramref name="args"/>, under xvfb-run when <paramref name="display"/>.</summary>
+    /// <summary>
+    /// Runs the built game with <paramref name="args"/>, under xvfb-run when <paramref name="display"/>. Without a
+    /// "--data-dir" of its own the run gets a fresh one, so runs never share the player's folder (or its lock).
+    /// </summary>
     public static (int exitCode, string stdout, string stderr) RunGame(IEnumerable<string> args, bool display)
+    {
+        var (file, all) = Command(args, display);
+        return Run(file, all, 120, withoutDisplay: !display);
+    }
+
+    /// <summary>Starts the game and returns at once (the caller waits for it, or kills it).</summary>
+    public static Process StartGame(IEnumerable<string> args, bool display)
+    {
+        var (file, all) = Command(args, display);
+        return Process.Start(Info(file, all, withoutDisplay: !display))!;
+    }
+
+    static (string file, List<string> args) Command(IEnumerable<string> args, bool display)
     {
         var gameArgs = new List<string> { Dll.Value };
         gameArgs.AddRange(args);
-        if (!display) return Run("dotnet", gameArgs, 120, withoutDisplay: true);
+        if (!gameArgs.Contains("--data-dir"))
+            gameArgs.AddRange(["--data-dir", Path.Combine(Path.GetTempPath(), $"kitchendays-run-{Guid.NewGuid():N}")]);
+        if (!display) return ("dotnet", gameArgs);
         var all = new List<string> { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" };
         all.AddRange(gameArgs);
-        return Run("xvfb-run", all, 120);
+        return ("xvfb-run", all);
     }
 
-    static (int, string, string) Run(string file, IEnumerable<string> args, int timeoutSeconds, bool withoutDisplay = false)
+    static ProcessStartInfo Info(string file, IEnumerable<string> args, bool withoutDisplay)
     {
         var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (withoutDisplay) { psi.Environment.Remove("DISPLAY"); psi.Environment.Remove("WAYLAND_DISPLAY"); }
         foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
+        return psi;
+    }
+
+    static (int, string, string) Run(string file, IEnumerable<string> args, int timeoutSeconds, bool withoutDisplay = false)
+    {
+        using var p = Process.Start(Info(file, args, withoutDisplay))!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeoutSeconds * 1000))

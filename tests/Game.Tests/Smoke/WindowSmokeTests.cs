@@ -61,6 +61,66 @@ public class WindowSmokeTests
         Assert.Contains("no display", stderr);
     }
 
+    [XvfbFact]
+    public void A_second_copy_on_the_same_data_folder_exits_and_another_folder_still_runs()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kitchendays-lock-{Guid.NewGuid():N}");
+        var shot = Path.Combine(Path.GetTempPath(), $"kitchendays-lock-{Guid.NewGuid():N}.png");
+        using var first = AppProcess.StartGame(["--data-dir", folder, "--scene", "DemoKitchen", "--screenshot", shot, "--frames", "100000"], display: true);
+        try
+        {
+            // The first copy holds the lock from before its window opens.
+            var lockFile = Path.Combine(folder, DataFolderLock.FileName);
+            var until = DateTime.UtcNow.AddSeconds(60);
+            while (!(File.Exists(lockFile) && HeldElsewhere(folder)) && DateTime.UtcNow < until && !first.HasExited) Thread.Sleep(100);
+            Assert.False(first.HasExited, "the first copy is running");
+
+            var (code, _, stderr) = AppProcess.RunGame(["--data-dir", folder, "--frames", "2", "--screenshot", shot], display: false);
+            Assert.Equal(1, code);
+            Assert.Equal($"kitchendays: the game is already running with the data folder {folder}", stderr.Trim());
+
+            // Another folder goes on to open its window (and here finds no display).
+            var (other, _, otherErr) = AppProcess.RunGame(["--frames", "2", "--screenshot", shot], display: false);
+            Assert.Equal(1, other);
+            Assert.Contains("no display", otherErr);
+        }
+        finally
+        {
+            if (!first.HasExited) first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+        // A killed copy leaves no lock behind (the game process under xvfb-run may take a moment to go).
+        var gone = DateTime.UtcNow.AddSeconds(10);
+        while (HeldElsewhere(folder) && DateTime.UtcNow < gone) Thread.Sleep(50);
+        Assert.False(HeldElsewhere(folder));
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+        File.Delete(shot);
+    }
+
+    static bool HeldElsewhere(string folder)
+    {
+        if (!DataFolderLock.TryTake(folder, out var mine)) return true;
+        mine?.Dispose();
+        return false;
+    }
+
+    [XvfbFact]
+    public void A_screenshot_that_cannot_be_written_is_one_line_and_exit_2()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), $"kitchendays-ro-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(dir);
+        var target = Path.Combine(dir, "shot.png");
+        Directory.CreateDirectory(target); // a folder where the file should go: no user can write it
+        try
+        {
+            var (code, _, stderr) = AppProcess.RunGame(["--scene", "DemoKitchen", "--screenshot", target, "--frames", "3"], display: true);
+            Assert.Equal(2, code);
+            Assert.Contains("the screenshot could not be written", stderr);
+            Assert.DoesNotContain("   at ", stderr);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
     [Theory]
     [InlineData(new[] { "--frames", "many" }, "--frames needs a whole number")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]

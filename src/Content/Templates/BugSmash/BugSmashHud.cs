@@ -18,9 +18,6 @@ public static class BugSmashHud
         SampleUi.Image(pill.transform, "bug", new Vector2(0, 0.5f), new Vector2(62, 0), new Vector2(86, 86), IngredientIcons.Icon("bug icon", Palette.BugAnt, Palette.Outline), Color.white).raycastTarget = false;
         menu.KillText = SampleUi.Label(pill.transform, "kills", MenuSmashBugInGame.KillPrefix + "0", 60, Palette.Text, Centre, new Vector2(40, 0), new Vector2(320, 100));
 
-        // The coins each squashed bug pays fly here.
-        DialogParts.CoinBadge(root.transform, new Vector2(1, 1), new Vector2(-185, -110), flightTarget: true);
-
         var bar = SampleUi.Image(root.transform, "countdown", Top, new Vector2(0, -360), new Vector2(700, 56), UiSprites.RoundedPanel(28, 6), Palette.ProgressBack);
         var fill = SampleUi.Image(bar.transform, "fill", Centre, Vector2.Zero, new Vector2(676, 34), UiSprites.RoundedFill(17), Palette.ButtonOrange);
         fill.type = ImageType.SlicedFilled;

@@ -55,6 +55,7 @@ public static class BugSmashTemplate
             spawner.SpawnPoints.Add(Set.Empty(spawner.transform, "spawn point " + i, p).transform);
         spawner.Bugs = [BugRigs.Ant(), BugRigs.Beetle()];
         spawner.HandTutorial = HandCanvas(root.transform);
+        CoinBonus.Add(root.transform); // each squashed bug's coins pop where it was and fly to the coin pill
 
         var manager = game.AddComponent<SmashBugGameModManager>();
         manager.SpawnBug = spawner;

@@ -40,7 +40,7 @@ public static class KitchenSet
         Set.Prop(set, "floor", Shapes.Plane(length + 12, 12), new Vector3(mid, -1.8f, 2), Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, 3)));
 
         var tiles = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2((length + 12) / 1.2f, 8 / 1.2f), 0.1f);
-        Set.Prop(set, "wall", Shapes.Box(new Vector3(length + 12, 8, 0.2f)), new Vector3(mid, 1.5f, 3.2f), tiles);
+        BackgroundChangers.AddTo(Set.Prop(set, "wall", Shapes.Box(new Vector3(length + 12, 8, 0.2f)), new Vector3(mid, 1.5f, 3.2f), tiles), BackgroundChangers.LevelWall);
         var frame = Materials.Lit(Palette.WindowFrame, 0.4f);
         var sky = Materials.Textured(WindowView(96), Vector2.One, 0);
         for (float x = fromX + 1.8f; x < toX - 1; x += 3.4f)

@@ -23,7 +23,7 @@ public static class ModeTemplates
         StrokeStations.RollDough(m);
         StrokeStations.CarvePumpkin(m);
         StrokeStations.SliceMeat(m);
-        return m.Finish(Palette.Shirt);
+        return RoomAnimals.UnlockIn(m.Finish(Palette.Shirt), RoomAnimals.Cat);
     }
 
     /// <summary>A little of everything: crack, stir, carve and fry.</summary>
@@ -35,6 +35,6 @@ public static class ModeTemplates
         StrokeStations.CarvePumpkin(m);
         StrokeStations.SliceMeat(m);
         GestureStations.Fry(m, "steak", Palette.Steak, Palette.Chocolate);
-        return m.Finish(Palette.Lavender);
+        return RoomAnimals.UnlockIn(m.Finish(Palette.Lavender), RoomAnimals.Dog);
     }
 }

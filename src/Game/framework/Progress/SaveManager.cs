@@ -11,9 +11,27 @@ public class SaveManager : Modules.DesignPatterns.Singleton.Singleton<SaveManage
     public const string RandomLevelWhenMaxKey = "current_out__max_level_id";
     public const string CanGetOutLevelIdKey = "can_get_out__max_level_id";
 
-    public int GetCurrentLevelId() => Settings.GetInt(CurrentLevelIdKey, 0);
+    /// <summary>
+    /// Highest level index and day number read back. A damaged or edited store may hold anything; beyond this the
+    /// arithmetic on them (next day, love points) would wrap to negative numbers.
+    /// </summary>
+    public const int MaxSavedDay = 999_999;
 
-    public int GetCurrentLevelTextId() => Settings.GetInt(CurrentLevelTextIdKey, 1);
+    readonly HashSet<string> reported = new();
+
+    public int GetCurrentLevelId() => Read(CurrentLevelIdKey, 0, 0, MaxSavedDay);
+
+    public int GetCurrentLevelTextId() => Read(CurrentLevelTextIdKey, 1, 1, MaxSavedDay);
+
+    int Read(string key, int fallback, int min, int max)
+    {
+        int value = Settings.GetInt(key, fallback);
+        if (value >= min && value <= max) return value;
+        int clamped = Math.Clamp(value, min, max);
+        lock (reported)
+            if (reported.Add(key)) Log.Warning($"Saved {key} {value} is out of range; read as {clamped}");
+        return clamped;
+    }
 
     public int GetRandomLevelWhenMax() => Settings.GetInt(RandomLevelWhenMaxKey, 0);
 
@@ -27,11 +45,11 @@ public class SaveManager : Modules.DesignPatterns.Singleton.Singleton<SaveManage
     /// <summary>Next level, capped at <paramref name="max"/> (the level count: one past the last level); the day always grows.</summary>
     public void IncreaseLevelId(int max)
     {
-        Settings.SetInt(CurrentLevelIdKey, Math.Clamp(GetCurrentLevelId() + 1, 0, Math.Max(0, max)));
+        Settings.SetInt(CurrentLevelIdKey, (int)Math.Clamp(GetCurrentLevelId() + 1L, 0, Math.Max(0, max)));
         IncreaseLevelTextId();
     }
 
-    public void IncreaseLevelTextId() => Settings.SetInt(CurrentLevelTextIdKey, GetCurrentLevelTextId() + 1);
+    public void IncreaseLevelTextId() => Settings.SetInt(CurrentLevelTextIdKey, Math.Min(MaxSavedDay, GetCurrentLevelTextId() + 1));
 
     /// <summary>Back one level, not below 0; the day number stays.</summary>
     public void DecreaseLevelId() => Settings.SetInt(CurrentLevelIdKey, Math.Max(GetCurrentLevelId() - 1, 0));

@@ -27,6 +27,7 @@ public class LoadingPanel : Behaviour
         var loader = SceneLoaderV2 != null ? SceneLoaderV2 : Game.SceneLoaderV2.Instance;
         if (loader == null) return;
         loader.OnComplete += OnComplete;
+        loader.OnFailed += OnComplete;
         loader.OnStart += OnStart;
         hooked = loader;
     }
@@ -35,6 +36,7 @@ public class LoadingPanel : Behaviour
     {
         if (hooked == null) return;
         hooked.OnComplete -= OnComplete;
+        hooked.OnFailed -= OnComplete;
         hooked.OnStart -= OnStart;
     }
 

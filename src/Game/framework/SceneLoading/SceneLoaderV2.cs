@@ -12,10 +12,13 @@ public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
 {
     public Action? OnStart;
     public Action? OnComplete;
+    /// <summary>Runs when a requested scene could not be loaded (the loading panel hides).</summary>
+    public Action? OnFailed;
     public SceneLoaderOptions sceneLoaderOptions = new();
     public bool isForceStop;
 
     Coroutine? loading;
+    AsyncOperation? operation;
 
     /// <summary>The scene the current request loads (empty when idle).</summary>
     public string loadingScene { get; private set; } = "";
@@ -27,6 +30,7 @@ public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
         OnStart?.Invoke();
         isForceStop = false;
         if (loading != null) StopCoroutine(loading);
+        Abandon();
         loadingScene = sceneName;
         loading = StartCoroutine(Load(sceneName, options));
     }
@@ -37,6 +41,14 @@ public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
         isForceStop = true;
         if (loading != null) StopCoroutine(loading);
         loading = null;
+        Abandon();
+    }
+
+    /// <summary>The engine load of a replaced or stopped request must not stay queued, or the next one never activates.</summary>
+    void Abandon()
+    {
+        operation?.Cancel();
+        operation = null;
     }
 
     IEnumerator Load(string sceneName, SceneLoaderOptions options)
@@ -50,8 +62,10 @@ public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
             Log.Error("SceneLoaderV2: scene '" + sceneName + "' could not be loaded", this);
             loading = null;
             loadingScene = "";
+            OnFailed?.Invoke();
             yield break;
         }
+        operation = op;
         op.allowSceneActivation = false;
         float duration = 0;
         while (!op.isDone)
@@ -69,6 +83,7 @@ public class SceneLoaderV2 : SingletonDontDestroyMono<SceneLoaderV2>
         if (isForceStop) yield break;
 
         loading = null;
+        operation = null;
         loadingScene = "";
         options.OnCompleted?.Invoke();
         OnComplete?.Invoke();

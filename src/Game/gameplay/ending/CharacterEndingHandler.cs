@@ -104,7 +104,14 @@ public class CharacterEndingHandler : BaseBehaviour
     /// <summary>01, 02, 03, 01 ... across launches: the saved count moves on after every ending of its kind.</summary>
     static string NextCount(string key, ref int field)
     {
-        int count = Settings.GetInt(key, 0) + 1;
+        int saved = Settings.GetInt(key, 0);
+        if (saved is < 0 or > 2)
+        {
+            // A count outside 0..2 names no clip: the customer would never react again.
+            Log.Warning($"Ending count {key} was {saved}; starting again from the first reaction");
+            saved = 0;
+        }
+        int count = saved + 1;
         string label = count.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
         if (count > 2) count = 0;
         Settings.SetInt(key, count);

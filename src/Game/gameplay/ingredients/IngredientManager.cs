@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace KitchenDays.Game;
 
 /// <summary>The ingredient catalogue with the saved unlocked keys and the draw of reward ingredients.</summary>
@@ -8,7 +6,7 @@ public class IngredientManager : SingletonDontDestroyMono<IngredientManager>
     public const string KeyName = "unlocked_ingredients";
 
     /// <summary>Where an unreadable saved list is kept before anything overwrites it.</summary>
-    public const string BackupKeyName = "unlocked_ingredients_unreadable";
+    public const string BackupKeyName = KeyName + DamagedValue.Suffix;
 
     public List<IngredientData> IngredientDatas = new();
     public List<GameIngredient> RewardIngredients = new();
@@ -26,21 +24,8 @@ public class IngredientManager : SingletonDontDestroyMono<IngredientManager>
         foreach (var entry in GameIngredients.Values) entry.isUnlocked = IsUnlocked(entry.Key);
     }
 
-    static List<string> ReadUnlocked()
-    {
-        string raw = Settings.GetString(KeyName, "");
-        if (string.IsNullOrEmpty(raw)) return new List<string>();
-        try
-        {
-            var list = JsonSerializer.Deserialize<List<string?>>(raw);
-            if (list != null) return list.Where(k => k != null).Select(k => k!).ToList();
-        }
-        catch (JsonException) { }
-        // Keep the player's unreadable list aside, so nothing saved is lost when the next unlock rewrites the key.
-        Log.Error("IngredientManager: unreadable \"" + KeyName + "\", starting with none unlocked");
-        Settings.SetString(BackupKeyName, raw);
-        return new List<string>();
-    }
+    // A damaged list starts empty; its raw text is kept aside so the next unlock cannot lose what the player had.
+    static List<string> ReadUnlocked() => DamagedValue.ReadTextList(KeyName, nameof(IngredientManager)) ?? new List<string>();
 
     public List<GameIngredient> GetIngredient(List<GameIngredient> list)
     {
@@ -64,7 +49,7 @@ public class IngredientManager : SingletonDontDestroyMono<IngredientManager>
         ingredient.isUnlocked = true;
         // The catalogue entry of the same key follows, when the caller held another copy.
         if (GameIngredients.TryGetValue(ingredient.Key, out var entry)) entry.isUnlocked = true;
-        Settings.SetString(KeyName, JsonSerializer.Serialize(hadUnlockedIngredients));
+        Settings.SetString(KeyName, PlainJson.Write(hadUnlockedIngredients));
     }
 
     public GameIngredient? GetRandomRewardIngredient()

@@ -26,6 +26,11 @@ public class ModeManager : SingletonMono<ModeManager>
         MenuInGame.Show();
         EventManager.Instance.AddListener<GameEvents.FinishLevelEvent>(OnGameEndEventHandle);
         EventManager.Instance.AddListener<IngredientEvents.OnSelectIngredient>(OnSelectIngredient);
+        // A missing entry in the list (a task removed from the template) is skipped, never chained: the chain
+        // must not break on it and leave the day stuck.
+        int listed = ModeTasks.Count;
+        ModeTasks.RemoveAll(t => t == null);
+        if (ModeTasks.Count < listed) Log.Error($"ModeManager: {listed - ModeTasks.Count} empty entries in the task list were skipped", this);
         for (int i = 0; i < ModeTasks.Count; i++)
         {
             var task = ModeTasks[i];

@@ -11,7 +11,11 @@ public class MenuHome : SimpleMenu<MenuHome>
     public Image? ModeIcon;
     public LevelData? LevelData;
 
+    /// <summary>Opened by its own <see cref="UiButtonShop"/>, locked until its day.</summary>
     public Button? ButtonShop;
+    /// <summary>Opened by its own <see cref="UIButtonDailyReward"/>, locked until its day.</summary>
+    public Button? ButtonDailyReward;
+    /// <summary>The decoration button; its <see cref="ButtonDecorationMode"/> handles the click.</summary>
     public Button? ButtonDecoration;
     public Button? ButtonSettings;
 
@@ -19,8 +23,6 @@ public class MenuHome : SimpleMenu<MenuHome>
     {
         if (LabelLevel != null) LabelLevel.text = "Day " + SaveManager.Instance.GetCurrentLevelTextId().ToString(CultureInfo.InvariantCulture);
         ButtonPlay?.onClick.AddListener(HomeLoopManager.PlayGame);
-        ButtonShop?.onClick.AddListener(OpenComingSoon);
-        ButtonDecoration?.onClick.AddListener(OpenDecoration);
         ButtonSettings?.onClick.AddListener(UIButtonSettings.OpenSettings);
         var levels = GameLevelManager.Instance;
         if (levels == null || levels.GameLevelDesign.LevelGroup.Count == 0) return;
@@ -33,16 +35,5 @@ public class MenuHome : SimpleMenu<MenuHome>
     {
         GameAds.ShowContinuousInter();
         MenuComingSoon.Show();
-    }
-
-    /// <summary>The decoration rooms open on day 4; until their screens exist the coming-soon popup answers.</summary>
-    public void OpenDecoration()
-    {
-        if (SaveManager.Instance.GetCurrentLevelId() < GameStaticConfig.LevelUnlockDecorationMode)
-        {
-            MenuLockByLevel.Show(GameStaticConfig.LevelUnlockDecorationMode + 1);
-            return;
-        }
-        OpenComingSoon();
     }
 }

@@ -3,35 +3,39 @@ using System.Collections;
 namespace KitchenDays.Game;
 
 /// <summary>
-/// Blocks play while the device is offline: pauses the game, offers a check, and closes once a check finds the
-/// network. It gives back the time scale it found, so closing it never unpauses a game paused by another screen.
+/// Blocks play while the device is offline: holds the game's time scale at 0 under its own key, offers a check, and
+/// closes once a check finds the network. Sharing the ads' keyed hold means an interstitial shown under the popup (or
+/// the popup opened under one) never gives the time back while the other still holds it, and a pause the popup found
+/// stays a pause.
 /// </summary>
 public class PopupNetworkRequire : SimpleMenu<PopupNetworkRequire>
 {
+    /// <summary>The popup's key in the time-scale holds.</summary>
+    public static readonly object TimeScaleKey = "network popup";
+
     public Button? ButtonCheck;
     public GameObject? PanelDescription;
     public GameObject? PanelChecking;
     public bool isChecking;
     public bool isInternetAvailable;
 
-    /// <summary>The time scale when the popup opened.</summary>
-    public float timeScaleBefore = 1;
-
     public static new void Show()
     {
-        float found = Time.timeScale;
         Open();
-        var popup = Instance;
-        if (popup != null) popup.timeScaleBefore = found;
-        GamePlayManager.PauseGame(true);
+        AdTimeScale.Hold(TimeScaleKey);
     }
 
     public static new void Hide()
     {
-        var popup = Instance;
-        float restore = popup != null ? popup.timeScaleBefore : 1;
         Close();
-        Time.timeScale = restore;
+        AdTimeScale.Release(TimeScaleKey);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        // A scene change that takes the popup away must not leave the game frozen.
+        AdTimeScale.Release(TimeScaleKey);
     }
 
     protected override void Start()

@@ -6,11 +6,11 @@ public class RestaurentHomeDataController : Modules.DesignPatterns.Singleton.Sin
     public const string CanReceiveNewCustomerKey = "can_receive_new_customer";
     public const string CustomerIndexKey = "customer_index";
 
-    public bool IsCanReceiveNewCustomer() => Settings.GetInt(CanReceiveNewCustomerKey, 0) == 1;
+    public bool CanReceiveNewCustomer() => Settings.GetInt(CanReceiveNewCustomerKey, 0) == 1;
 
     public void SetCanReceiveNewCustomer(bool value) => Settings.SetInt(CanReceiveNewCustomerKey, value ? 1 : 0);
 
-    public int GetCustomerIndex() => Settings.GetInt(CustomerIndexKey, 0);
+    public int GetCurrentCustomerIndex() => Settings.GetInt(CustomerIndexKey, 0);
 
-    public void SetCustomerIndex(int index) => Settings.SetInt(CustomerIndexKey, index);
+    public void SetCurrentCustomerIndex(int index) => Settings.SetInt(CustomerIndexKey, index);
 }

@@ -62,7 +62,7 @@ public static class AppConfigClient
                 return AppConfigResult.Fail("app-config body too large");
 
             await using var stream = await response.Content.ReadAsStreamAsync(cts.Token).ConfigureAwait(false);
-            var buffer = new byte[Math.Min(maxBytes + 1, 8192)];
+            var buffer = new byte[(int)Math.Clamp((long)maxBytes + 1, 1, 8192)];
             using var body = new MemoryStream();
             int read;
             while ((read = await stream.ReadAsync(buffer, cts.Token).ConfigureAwait(false)) > 0)

@@ -275,7 +275,6 @@ public class GoogleAdsController : SingletonDontDestroyMono<GoogleAdsController>
         NetworkName = NetworkName,
         Placement = "Backfill",
         Revenue = micros / 1_000_000.0,
-        Currency = currency,
     };
 
     private static void ReportRevenue(ImpressionData data)

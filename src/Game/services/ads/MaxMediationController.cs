@@ -150,7 +150,7 @@ public class MaxMediationController : Behaviour
             Log.Info("MAX - Showing interstitial ad");
             AdTimeScale.Hold(AdTimeScale.Interstitial);
             AppOpenAdSwitch.IsEnable = false;
-            Sdk.Show(MediationAdFormat.Interstitial, GameAdsConfig.InterstitialAdUnitId, placement);
+            TryShow(MediationAdFormat.Interstitial, GameAdsConfig.InterstitialAdUnitId, placement, OnInterstitialDisplayFailed);
         }
         else
         {
@@ -221,8 +221,8 @@ public class MaxMediationController : Behaviour
             return;
         }
         OnRewarded = onRewarded;
-        Sdk.Show(MediationAdFormat.Rewarded, GameAdsConfig.RewardedAdUnitId);
         AppOpenAdSwitch.IsEnable = false;
+        TryShow(MediationAdFormat.Rewarded, GameAdsConfig.RewardedAdUnitId, null, OnRewardedDisplayFailed);
     }
 
     private void OnRewardedLoaded(string unit, MediationAdInfo info)
@@ -287,6 +287,23 @@ public class MaxMediationController : Behaviour
     {
         if (OnRewarded == null) return;
         ThreadDispatcher.Post(() => OnRewarded?.Invoke(success));
+    }
+
+    /// <summary>
+    /// A show that throws counts as a show that failed to display: its failure callback runs at once, so the time
+    /// scale hold, the app-open gate and a rewarded caller are all answered as for any display failure.
+    /// </summary>
+    private void TryShow(MediationAdFormat format, string unit, string? placement, Action<string, MediationError, MediationAdInfo> failed)
+    {
+        try
+        {
+            Sdk.Show(format, unit, placement);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            failed(unit, new MediationError(-1, e.Message), new MediationAdInfo(unit, "", placement ?? "", 0));
+        }
     }
 
     // ---- rewarded interstitial -------------------------------------------------------------------------
@@ -354,7 +371,6 @@ public class MaxMediationController : Behaviour
             NetworkName = adInfo.NetworkName,
             Placement = adInfo.Placement,
             Revenue = adInfo.Revenue,
-            Currency = "USD",
         };
         var analytics = GameAnalyticsController.Analytics;
         if (analytics != null) analytics.LogAdRevenue(data);

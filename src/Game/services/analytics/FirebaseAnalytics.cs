@@ -113,6 +113,9 @@ public class FirebaseAnalytics : BaseAnalytics
         }
     }
 
+    /// <summary>The currency every revenue report names.</summary>
+    public const string RevenueCurrency = "USD";
+
     /// <summary>Two analytics events and one attribution revenue report per paid impression.</summary>
     public void LogAdRevenue(ImpressionData impressionData)
     {
@@ -124,13 +127,15 @@ public class FirebaseAnalytics : BaseAnalytics
                 new AnalyticsParameter("ad_platform", "AppLovin"),
                 new AnalyticsParameter("ad_source", impressionData.NetworkName),
                 new AnalyticsParameter("ad_unit_name", impressionData.AdUnitIdentifier),
-                new AnalyticsParameter("ad_format", impressionData.AdFormat),
+                // Dashboards key on these two as they have always been sent: the placement under "ad_format"
+                // ("Backfill" for the second network) and dollars as the currency.
+                new AnalyticsParameter("ad_format", impressionData.Placement),
                 new AnalyticsParameter("value", impressionData.Revenue),
-                new AnalyticsParameter("currency", impressionData.Currency),
+                new AnalyticsParameter("currency", RevenueCurrency),
             };
             ServicePorts.Analytics.LogEvent("ad_impression_abi", parameters);
             ServicePorts.Analytics.LogEvent("ad_impression", parameters);
-            AppsFlyerAdRevenueReporter.Instance.LogRevenue(impressionData.NetworkName, impressionData.Revenue, impressionData.Currency);
+            AppsFlyerAdRevenueReporter.Instance.LogRevenue(impressionData.NetworkName, impressionData.Revenue, RevenueCurrency);
         }
         catch (Exception e)
         {

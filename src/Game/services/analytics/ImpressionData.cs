@@ -12,9 +12,6 @@ public sealed class ImpressionData
     public string Placement = "";
     public double Revenue;
 
-    /// <summary>The currency of <see cref="Revenue"/>: US dollars for the mediation SDK, the paid event's code for the second network.</summary>
-    public string Currency = "USD";
-
     public override string ToString() => string.Format(CultureInfo.InvariantCulture,
         "Format: {0}, Country: {1}, Network: {2}, Placement: {3}, Revenue: {4}", AdFormat, CountryCode, NetworkName, Placement, Revenue);
 }

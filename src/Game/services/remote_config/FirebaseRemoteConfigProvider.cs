@@ -115,13 +115,28 @@ public class FirebaseRemoteConfigProvider : SingletonDontDestroyMono<FirebaseRem
     }
 
     public bool is_enable_app_open_ad() => Read(GetBool, "is_enable_app_open_ad", true);
-    public long interval_app_open_ad() => Read(GetLong, "interval_app_open_ad", DefaultIntervalAppOpenAd);
-    public long interval_inter_ad() => Read(GetLong, "interval_inter_ad", DefaultIntervalInterAd);
+    public long interval_app_open_ad() => Interval("interval_app_open_ad", DefaultIntervalAppOpenAd);
+    public long interval_inter_ad() => Interval("interval_inter_ad", DefaultIntervalInterAd);
     public long level_to_start_show_ad() => Read(GetLong, "level_to_start_show_ad", DefaultLevelToStartShowAd);
     public long level_to_show_rate() => Read(GetLong, "level_to_show_rate", DefaultLevelToShowRate);
     public bool is_enable_custom_sort_ingredient() => Read(GetBool, "is_enable_custom_sort_ingredient", false);
-    public long delay_show_inter_first_play() => Read(GetLong, "delay_show_inter_first_play", DefaultDelayShowInterFirstPlay);
+    public long delay_show_inter_first_play() => Interval("delay_show_inter_first_play", DefaultDelayShowInterFirstPlay);
     public bool is_network_require() => Read(GetBool, "is_network_require", true);
+
+    /// <summary>Longest pause between ads a remote value may ask for: a week. A larger one (long.MaxValue) overflows the stamp it is added to.</summary>
+    public const long MaxIntervalSeconds = 7 * 24 * 3600;
+
+    private readonly HashSet<string> clampedKeys = new();
+
+    /// <summary>Seconds from the remote configuration, clamped to 0..<see cref="MaxIntervalSeconds"/> (logged once per key).</summary>
+    private long Interval(string key, long fallback)
+    {
+        long value = Read(GetLong, key, fallback);
+        if (value is >= 0 and <= MaxIntervalSeconds) return value;
+        long clamped = Math.Clamp(value, 0, MaxIntervalSeconds);
+        if (clampedKeys.Add(key)) Log.Warning($"Remote config {key} {value} is out of range; {clamped} used");
+        return clamped;
+    }
 
     private static TValue Read<TValue>(Func<string, TValue> reader, string key, TValue fallback)
     {

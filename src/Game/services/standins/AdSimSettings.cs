@@ -58,13 +58,49 @@ public sealed class AdSimSettings
         {
             if (string.IsNullOrEmpty(folder)) return new AdSimSettings();
             var bytes = SafeFile.ReadAllBytes(folder, FileName);
-            if (bytes == null) return new AdSimSettings();
-            return JsonSerializer.Deserialize<AdSimSettings>(bytes, Options) ?? new AdSimSettings();
+            return bytes == null ? new AdSimSettings() : Parse(bytes);
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning("Ad simulation settings unreadable, defaults used: " + e.Message);
             return new AdSimSettings();
         }
+    }
+
+    /// <summary>Settings from the file's bytes: never throws; nulls take their defaults, rates and times are clamped.</summary>
+    public static AdSimSettings Parse(byte[] bytes)
+    {
+        AdSimSettings? read;
+        try { read = JsonSerializer.Deserialize<AdSimSettings>(bytes, Options); }
+        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
+        {
+            Log.Warning("Ad simulation settings unreadable, defaults used: " + e.Message);
+            return new AdSimSettings();
+        }
+        if (read == null) return new AdSimSettings();
+        var fix = new SettingsRepairs(FileName);
+        var d = new AdSimSettings();
+        read.mediation = Repaired(read.mediation, d.mediation, nameof(mediation), fix);
+        read.backfill = Repaired(read.backfill, d.backfill, nameof(backfill), fix);
+        read.rewardedSeconds = fix.Number(read.rewardedSeconds, 0, 120, d.rewardedSeconds, nameof(rewardedSeconds));
+        read.consent = fix.Text(read.consent, d.consent, nameof(consent));
+        fix.LogOnce();
+        return read;
+    }
+
+    private static Network Repaired(Network? read, Network d, string name, SettingsRepairs fix)
+    {
+        var n = fix.Object(read, () => d, name);
+        n.fill = fix.Number(n.fill, 0, 1, d.fill, name + ".fill");
+        n.latency = fix.Number(n.latency, 0, 30, d.latency, name + ".latency");
+        n.displayFailure = fix.Number(n.displayFailure, 0, 1, d.displayFailure, name + ".displayFailure");
+        n.networkName = fix.Text(n.networkName, d.networkName, name + ".networkName");
+        n.countryCode = fix.Text(n.countryCode, d.countryCode, name + ".countryCode");
+        n.revenue = fix.Object(n.revenue, () => d.revenue, name + ".revenue");
+        foreach (var key in n.revenue.Keys.ToArray())
+            n.revenue[key] = fix.Number(n.revenue[key], 0, 1000, 0, $"{name}.revenue[{key}]");
+        n.revenueMicros = fix.Whole(n.revenueMicros, 0, 1_000_000_000, name + ".revenueMicros");
+        n.currency = fix.Text(n.currency, d.currency, name + ".currency");
+        return n;
     }
 }

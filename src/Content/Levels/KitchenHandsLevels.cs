@@ -1,0 +1,38 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The days cooked with hands, taps and stirring: grinding and rolling meatballs, building a burger, baking a sponge
+/// and spinning a pizza.
+/// </summary>
+public static class KitchenHandsLevels
+{
+    public static void AddTo(LevelDesign design, IngredientCatalogue food)
+    {
+        var meatballs = new ModeBuilder("Meatball Feast");
+        MeatballStations.Grind(meatballs);
+        MeatballStations.Squish(meatballs);
+        MeatballStations.Roll(meatballs);
+        MeatballStations.Coat(meatballs);
+        MeatballStations.Ladle(meatballs);
+        Add(design, meatballs.Finish(Palette.Tomato), "Meatball Feast", food.Get("sausage"), food.Get("tomato"));
+
+        var burger = new ModeBuilder("Burger Stack");
+        BurgerStations.PressPatty(burger);
+        BurgerStations.CookPatty(burger);
+        BurgerStations.StackBurger(burger);
+        BurgerStations.BuyCola(burger);
+        Add(design, burger.Finish(Palette.ButtonBlue), "Burger Stack", food.Get("cheese"), food.Get("cheese"), food.Get("lettuce"));
+    }
+
+    static void Add(LevelDesign design, GameObject template, string name, GameIngredient icon, params GameIngredient[] unlocks)
+    {
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeProto = template,
+            ModeName = name,
+            NeedToUnlockIngredients = [.. unlocks],
+            ModeIcon = icon.IconSprite,
+        });
+    }
+}

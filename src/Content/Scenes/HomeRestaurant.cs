@@ -1,0 +1,83 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The home's little restaurant: a dining table wearing the selected table skin with the selected plate and knife
+/// on it, the queue of regulars behind it (front first, zig-zagging back), the way out to the right. The scene
+/// sets its table-view camera point.
+/// </summary>
+public static class HomeRestaurant
+{
+    public static readonly Vector3 TablePosition = new(0, 0, 1.4f);
+
+    static readonly Vector3[] Places = [new(0, 0, 2.05f), new(0.55f, 0, 2.75f), new(-0.45f, 0, 3.3f), new(0.35f, 0, 3.85f)];
+
+    public static RestaurentHomeManager Place(SceneBuilder s)
+    {
+        Room(s);
+        var table = s.Create("Restaurant Table");
+        table.transform.position = TablePosition;
+        Spawner(s, table.transform, "table skin", ShopTypesClass.ShopTypes.Table, Vector3.Zero);
+        var plate = Spawner(s, table.transform, "plate skin", ShopTypesClass.ShopTypes.Plate, new Vector3(0, 0.78f, -0.12f));
+        plate.IsUseTray = false;
+        plate.transform.localScale = new Vector3(1.3f, 1.3f, 1.3f);
+        var knife = Spawner(s, table.transform, "knife skin", ShopTypesClass.ShopTypes.Knife, new Vector3(0.45f, 0.785f, -0.12f), new Vector3(0, -80, 0));
+        knife.transform.localScale = new Vector3(1.5f, 1.5f, 1.5f);
+
+        var queue = s.Create("Queue");
+        var controller = queue.AddComponent<RestaurentHomeCharacterController>();
+        controller.CustomerProtos = QueueCustomers.Templates();
+        foreach (var (p, i) in Places.Select((p, i) => (p, i)))
+        {
+            var place = s.Create("place " + i, queue.transform);
+            place.transform.position = p;
+            place.transform.rotation = Mathx.Euler(0, 180 + (i == 0 ? 0 : p.X > 0 ? -15 : 15), 0);
+            controller.CustomersInScene.Add(place.transform);
+        }
+        var exit = s.Create("MoveOutPos", queue.transform);
+        exit.transform.position = new Vector3(2.6f, 0, 1.9f);
+        exit.transform.rotation = Mathx.Euler(0, 90, 0);
+        controller.MoveOutPos = exit.transform;
+
+        var manager = s.Create<RestaurentHomeManager>("RestaurentHomeManager");
+        manager.CharController = controller;
+        manager.IsHomeTable = true;
+        return manager;
+    }
+
+    static ItemShopSpawner Spawner(SceneBuilder s, Transform parent, string name, ShopTypesClass.ShopTypes kind, Vector3 at, Vector3? euler = null)
+    {
+        var spawner = s.Create<ItemShopSpawner>(name, parent);
+        spawner.ShopTypes = kind;
+        spawner.transform.localPosition = at;
+        spawner.transform.localRotation = Mathx.Euler(euler ?? Vector3.Zero);
+        spawner.SpawnVfx = UnlockSparkles();
+        return spawner;
+    }
+
+    static GameObject UnlockSparkles()
+    {
+        var root = GameObject.CreateTemplate("unlock sparkles");
+        var burst = Set.Burst(root.transform, "sparkles", new Vector3(0, 0.9f, 0), Palette.Spark, 40, 2f, 0.09f, 0.8f, 61);
+        burst.main.playOnAwake = true;
+        return root;
+    }
+
+    static void Room(SceneBuilder s)
+    {
+        var floor = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, 6), 0.15f);
+        MeshObject.Create(s, "floor", Shapes.Plane(12, 12), new Vector3(0, 0, 3), 0, floor);
+        var wall = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2(5, 3), 0.1f);
+        BackgroundChangers.AddTo(MeshObject.Create(s, "back wall", DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f), new Vector3(0, 0, 4.6f), 0, wall),
+            BackgroundChangers.HomeWall);
+        MeshObject.Create(s, "window frame", DecorMeshes.WindowFrame(1.8f, 1.1f), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
+        MeshObject.Create(s, "herbs", DecorMeshes.PottedHerb(0.12f), new Vector3(-1.6f, 0, 4.2f), 0,
+            Materials.Lit(Palette.Terracotta, 0.2f), Materials.Lit(Palette.Soil, 0), Materials.Lit(Palette.Herb, 0.3f));
+        var near = Materials.Lit(Palette.HillNear, 0);
+        var far = Materials.Lit(Palette.HillFar, 0);
+        foreach (var (x, z, r, h, m) in new[] { (-4f, 20f, 6f, 2.5f, far), (5f, 22f, 7f, 2.8f, far), (0.5f, 14f, 4.5f, 2.2f, near) })
+        {
+            var hill = MeshObject.Create(s, "hill", DecorMeshes.Hill(r, h), new Vector3(x, -0.5f, z), 0, m);
+            hill.GetComponent<MeshRenderer>()!.castShadows = false;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace KitchenDays.Game;
+
+public class ShopSkins : BaseUnlockShop;
