@@ -27,6 +27,7 @@ public static class GameContent
         Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
+        Add(WorkshopScene.Name, WorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 

@@ -27,6 +27,9 @@ public static class HomeScene
         var restaurant = HomeRestaurant.Place(s);
         restaurant.CustomerTableCamera = points.home.gameObject;
 
+        // The home menu names and shows the day to come from the level list.
+        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(new IngredientCatalogue());
+
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos =
         [
