@@ -28,6 +28,7 @@ public static class GameContent
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
         Add(WorkshopScene.Name, WorkshopScene.Build);
+        Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 
