@@ -31,6 +31,7 @@ public static class GameContent
         HomeMetaPreviews.Register(Add);
         Add(WorkshopScene.Name, WorkshopScene.Build);
         Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
+        Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 
     static void Add(string name, Action<SceneBuilder> build)
