@@ -32,6 +32,30 @@ public class HomeAndSettingsTests
         Assert.Equal(1, rig.ads.Count("hide mrec"));
     }
 
+    [Fact]
+    public void Every_tap_on_a_settings_switch_clicks_the_first_one_too()
+    {
+        using var rig = new LoopRig();
+        var output = new RecordingAudioOutput();
+        rig.host.GetSystem<AudioSystem>().output = output;
+        SceneManager.Register("SettingsTest", b =>
+        {
+            SoundRig.CreateAll();
+            b.Create<MenuManager>("MenuManager").dialogProtos = [SettingsTemplate.Create()];
+        });
+        SceneManager.LoadScene("SettingsTest");
+        MenuSettings.Show();
+        rig.Frames(20);
+        int before = output.StartCount(GameSounds.ButtonClickSound);
+        var vibrate = MenuSettings.Instance!.GetComponentInChildren<UIPanelSettings>()!.ToggleTweenVibrate!.toggle!;
+        rig.Tap(vibrate);
+        rig.Frames(2);
+        Assert.Equal(before + 1, output.StartCount(GameSounds.ButtonClickSound));
+        rig.Tap(vibrate);
+        rig.Frames(2);
+        Assert.Equal(before + 2, output.StartCount(GameSounds.ButtonClickSound));
+    }
+
     public static TheoryData<bool, bool, int> TaskFlags => new()
     {
         // complete-immediately, ignore-ads, interstitial requests
