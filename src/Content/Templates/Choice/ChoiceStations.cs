@@ -2,7 +2,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// Stations built on the generic task kinds: choosing an ingredient from the HUD's panels (it drops into the bowl),
-/// a timed wait, putting things in place, settling the food and the new-ingredient congratulation.
+/// a timed wait and the new-ingredient congratulation.
 /// </summary>
 public static class ChoiceStations
 {
@@ -33,30 +33,6 @@ public static class ChoiceStations
         task.NeedActiveObjectsWhenStartTask.Add(steam.gameObject);
         task.NeedInactiveObjectsWhenEndTask.Add(steam.gameObject);
         return task;
-    }
-
-    /// <summary>The garnish goes onto the plate (re-parented), then the plate's food is frozen in place.</summary>
-    public static void Garnish(ModeBuilder m)
-    {
-        var s = m.Station("garnish station", out var view);
-        var plate = Set.Prop(s, "plate", KitchenMeshes.Plate(0.45f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
-        var leaf = Set.Prop(s, "basil", Shapes.Ellipsoid(new Vector3(0.12f, 0.03f, 0.07f), 12), new Vector3(0.02f, 0.09f, 0.02f), Materials.Lit(Palette.Herb, 0.3f));
-        var body = leaf.AddComponent<Rigidbody>();
-        body.useGravity = false;
-        m.Task<MakeChildTask>(s, "put the basil on the plate", view, null, t =>
-        {
-            t.Childs = [leaf.transform];
-            t.NewParrent = plate.transform;
-            t.isBigTask = false;
-            t.isUseProcessMenu = false;
-        });
-        m.Task<MakeEntityToKinematicTask>(s, "let the food settle", view, null, t =>
-        {
-            t.rbs = [body];
-            t.isBigTask = false;
-            t.isUseProcessMenu = false;
-            t.IsIgnoreAds = true;
-        });
     }
 
     /// <summary>The congratulation for <paramref name="ingredient"/>, new today.</summary>
