@@ -16,7 +16,7 @@ public sealed class GestureReaction : Behaviour
     public Color doneColor = Color.white;
     public Vector3 from;
     public Vector3 to;
-    /// <summary>How far the tool tips when it pours (local Euler degrees added to its rest pose).</summary>
+    /// <summary>How far the tool tips when it pours (local Euler degrees added to its rest pose); it pours from <see cref="to"/>.</summary>
     public Vector3 tilt;
     public GameObject? hideOnDone;
     public GameObject? showOnDone;
@@ -144,8 +144,9 @@ public sealed class GestureReaction : Behaviour
                 if (tint != null) tint.material!.color = Color.Lerp(rawColor, doneColor, f);
                 if (tool != null)
                 {
-                    // Tips over while held, rights itself when let go.
+                    // Lifts to its pouring place and tips over while held, goes back and rights itself when let go.
                     tipped = Mathx.Lerp(tipped, held ? 1 : 0, Time.deltaTime * 10);
+                    tool.localPosition = Vector3.Lerp(toolRest, to, tipped);
                     tool.localRotation = toolRestRotation * Mathx.Euler(tilt.X * tipped, tilt.Y * tipped, tilt.Z * tipped);
                 }
                 break;

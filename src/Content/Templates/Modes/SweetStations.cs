@@ -23,7 +23,7 @@ public static class SweetStations
         });
 
         var whisk = Set.Empty(s, "whisk", new Vector3(0, 0.3f, 0), new Vector3(0, 0, 25));
-        Set.Prop(whisk.transform, "whisk handle", Shapes.Capsule(0.035f, 0.55f, 10), new Vector3(0, 0.6f, 0), Materials.Lit(Palette.Tomato, 0.4f));
+        Set.Prop(whisk.transform, "whisk handle", Shapes.Capsule(0.035f, 0.55f, 10), new Vector3(0, 0.48f, 0), Materials.Lit(Palette.Tomato, 0.4f));
         var wire = Materials.Lit(Palette.Steel, 0.85f);
         for (int i = 0; i < 3; i++)
             Set.Prop(whisk.transform, "whisk wire", Shapes.Torus(0.09f, 0.008f, 20, 5), new Vector3(0, 0.14f, 0), new Vector3(90, i * 60, 0), wire);
@@ -39,7 +39,7 @@ public static class SweetStations
             r.tool = whisk.transform;
             r.tint = cream.GetComponent<MeshRenderer>();
             r.rawColor = Palette.Milk;
-            r.doneColor = Color.Lerp(Palette.Milk, Palette.Strawberry, 0.3f);
+            r.doneColor = Color.Lerp(Palette.Milk, Palette.Batter, 0.45f);
             r.doneBurst = swirl;
             r.heldSound = GameSounds.SpoonStirSound;
             r.doneSound = GameSounds.CompleteSound_Twinkle;
@@ -62,8 +62,7 @@ public static class SweetStations
         var bowl = Set.Empty(s, "cream bowl", new Vector3(0, 0.12f, 0));
         Set.Prop(bowl.transform, "bowl", GestureStations.Bowl(0.45f, 0.28f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
         var cream = Set.Prop(bowl.transform, "cream", Shapes.Ellipsoid(new Vector3(0.37f, 0.08f, 0.37f), 22), new Vector3(0, 0.22f, 0), Materials.Lit(Palette.Milk, 0.6f));
-        Set.Prop(bowl.transform, "strawberry", Shapes.Sphere(0.06f, 14), new Vector3(0.08f, 0.3f, -0.05f), Materials.Lit(Palette.Strawberry, 0.7f));
-        var frost = Set.Stream(s, "frost", new Vector3(0, 0.95f, 0), Palette.Ice.WithAlpha(0.9f), 30, 0.07f, 46);
+        var frost = Set.Stream(s, "frost", new Vector3(0, 0.95f, 0), Color.Lerp(Palette.Ice, Color.white, 0.5f), 55, 0.1f, 46);
         frost.transform.localEulerAngles = new Vector3(90, 0, 0);
         frost.main.gravityModifier = 0.25f;
         frost.shape.radius = 0.35f;
@@ -78,8 +77,8 @@ public static class SweetStations
         GestureStations.React(task, ReactionKind.Chill, bowl.transform, r =>
         {
             r.tint = cream.GetComponent<MeshRenderer>();
-            r.rawColor = Color.Lerp(Palette.Milk, Palette.Strawberry, 0.3f);
-            r.doneColor = Color.Lerp(Palette.Ice, Palette.Strawberry, 0.2f);
+            r.rawColor = Color.Lerp(Palette.Milk, Palette.Batter, 0.45f);
+            r.doneColor = Color.Lerp(Palette.Ice, Palette.Milk, 0.4f);
             r.whileHeld = frost;
             r.doneBurst = sparkle;
             r.heldSound = GameSounds.FreezeSoundEffect;
