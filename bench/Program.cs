@@ -8,6 +8,7 @@ public static class Program
     public static void Main(string[] args)
     {
         if (SoundExportCommand.TryRun(args)) return;
+        if (FrameTableCommand.TryRun(args)) return;
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

@@ -32,7 +32,7 @@ public class RenderFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        window = new GameWindow(new WindowOptions { vsync = false, resizable = false, targetFps = 0, msaa = Msaa,
+        window = new GameWindow(new WindowOptions { vsync = false, resizable = false, targetFps = 0, antiAliasing = Msaa ? AntiAliasing.Msaa4x : AntiAliasing.Off,
             fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "Comfortaa-Bold.ttf") });
         host = new GameHost(new HostOptions { input = window.input, screenWidth = 540, screenHeight = 960 });
         GameContent.Register();

@@ -7,7 +7,7 @@ namespace KitchenDays.Bench;
 /// The hammer's work on food, headless: one frame of pressing a 64 x 64 (4,096-vertex) sand mound with the tip in
 /// its middle, normals and the mesh upload included. Each call starts from the raised mound, so every vertex under
 /// the tip really moves. One crash break of a 2,048-triangle model with two cut rounds, the chunk objects (mesh,
-/// convex collider, body, manager) included.
+/// convex collider, body, manager) included; one blade cut of a fruit of the same size.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(QuickInProcessConfig))]
@@ -72,6 +72,23 @@ public class SmashingBenchmarks
             if (part.Entity != null) { made++; EngineObject.DestroyImmediate(part.Entity); }
         EngineObject.DestroyImmediate(food);
         return made;
+    }
+
+    /// <summary>One blade cut of a 2,048-triangle fruit through its middle: capped halves with hulls and bodies, and their frame.</summary>
+    [Benchmark]
+    public int BladeCut2kTrianglesAndItsFrame()
+    {
+        _nut ??= SlicingMeshes.Sphere(32, 32);
+        _shell ??= new Material(Shader.Lit);
+        var fruit = new GameObject("melon");
+        fruit.AddComponent<MeshFilter>().sharedMesh = _nut;
+        fruit.AddComponent<MeshRenderer>().sharedMaterial = _shell;
+        fruit.AddComponent<Sliceable>();
+        var halves = Slicer.Slice(Plane.Create(new Vector3(0.3f, 1, 0.2f), new Vector3(0, 0.1f, 0)), fruit, 1, null)!;
+        _host!.RunFrames(1);
+        foreach (var h in halves) EngineObject.DestroyImmediate(h);
+        EngineObject.DestroyImmediate(fruit);
+        return halves.Length;
     }
 
     [GlobalCleanup]

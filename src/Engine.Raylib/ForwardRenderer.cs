@@ -13,6 +13,8 @@ public sealed class ForwardRenderer : IDisposable
     static readonly int RimId = Shader.PropertyToID("_Rim");
     static readonly int CullId = Shader.PropertyToID("_Cull");
     static readonly int EmissionId = Shader.PropertyToID(MaterialPropertyNames.EmissionColor);
+    static readonly int OutlineColorId = Shader.PropertyToID(Shader.OutlineColorProperty);
+    static readonly int OutlineScaleId = Shader.PropertyToID(Shader.OutlineScaleProperty);
 
     readonly GpuMeshCache _meshes;
     readonly GpuTextureCache _textures;
@@ -22,8 +24,14 @@ public sealed class ForwardRenderer : IDisposable
     RL.Mesh _skyQuad;
     readonly List<RenderItem> _opaque = [], _transparent = [];
     readonly List<float> _distances = [];
+    readonly List<RenderItem> _casters = [];
+    readonly ShadowFit _fit = new();
 
     public int drawCalls { get; private set; }
+    /// <summary>Triangles the last camera pass drew.</summary>
+    public int triangles { get; private set; }
+    /// <summary>Triangles the last shadow pass drew.</summary>
+    public int shadowTriangles { get; private set; }
 
     public ForwardRenderer(GpuMeshCache meshes, GpuTextureCache textures)
     {
@@ -35,13 +43,17 @@ public sealed class ForwardRenderer : IDisposable
         _litMaterial = RL.Raylib.LoadMaterialDefault(); _litMaterial.Shader = _lit.shader;
         _depthMaterial = RL.Raylib.LoadMaterialDefault(); _depthMaterial.Shader = _depth.shader;
         _skyMaterial = RL.Raylib.LoadMaterialDefault(); _skyMaterial.Shader = _sky.shader;
-        _shadow = new ShadowMap(2048);
+        // The map covers only what the camera sees (ShadowFit), so 1024 texels give finer shadows than a
+        // whole-scene fit at 2048 did, at a quarter of the depth fill.
+        _shadow = new ShadowMap(1024);
         _skyQuad = BuildSkyQuad();
     }
 
     public unsafe void Draw(CameraSetup cam, SceneLighting light, IReadOnlyList<RenderItem> items, RL.RenderTexture2D? target)
     {
         drawCalls = 0;
+        triangles = 0;
+        shadowTriangles = 0;
         var view = GlMatrices.GlView(cam.position, cam.rotation);
         var proj = cam.orthographic
             ? GlMatrices.Orthographic(cam.orthographicSize, cam.aspect, cam.near, cam.far)
@@ -57,7 +69,7 @@ public sealed class ForwardRenderer : IDisposable
 
         bool shadows = light.shadows && _shadow.valid && _opaque.Count > 0;
         Matrix4x4 shadowMatrix = Matrix4x4.Identity;
-        if (shadows) shadowMatrix = DrawShadows(sunGl);
+        if (shadows) shadows = DrawShadows(cam, sunGl, out shadowMatrix);
 
         RL.Rlgl.DrawRenderBatchActive();
         if (target is { } t) RL.Rlgl.EnableFramebuffer(t.Id);
@@ -94,6 +106,7 @@ public sealed class ForwardRenderer : IDisposable
         _lit.Set("viewPosition", camGl);
         _lit.Set("useShadow", shadows ? 1f : 0f);
         _lit.Set("shadowTexel", 1f / _shadow.size);
+        _lit.Set("shadowNormalOffset", shadows ? _fit.texelWorldSize * 3f : 0f);
         _lit.Set("shadowMatrix", shadowMatrix);
         _litMaterial.Maps[1].Texture = shadows ? _shadow.depth : default;
 
@@ -135,18 +148,22 @@ public sealed class ForwardRenderer : IDisposable
     unsafe void DrawLit(in RenderItem it)
     {
         var m = it.material;
-        _lit.Set("baseColor", m.color);
+        bool outline = m.shader.name == Shader.OutlineName;
+        _lit.Set("baseColor", outline ? m.GetColor(OutlineColorId) : m.color);
+        _lit.Set("outlineScale", outline ? m.GetFloat(OutlineScaleId) : 0f);
         _lit.Set("uvTransform", new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
         _lit.Set("smoothness", m.HasProperty(SmoothnessId) ? m.GetFloat(SmoothnessId) : 0.35f);
         _lit.Set("rimStrength", m.HasProperty(RimId) ? m.GetFloat(RimId) : 0.35f);
         _lit.Set("emission", m.HasProperty(EmissionId) ? (Vector4)m.GetColor(EmissionId) : Vector4.Zero);
-        _lit.Set("unlit", m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
+        _lit.Set("unlit", outline || m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
         _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
         bool twoSided = m.HasProperty(CullId) && m.GetFloat(CullId) < 0.5f;
         // A negative scale mirrors the winding: cull the other side so the outside still shows.
         bool mirrored = it.localToWorld.GetDeterminant() < 0;
         _lit.Set("mirrored", mirrored ? 1f : 0f);
-        if (twoSided) RL.Rlgl.DisableBackfaceCulling();
+        // The outline is the model's back faces, pushed out: cull the faces that face the viewer.
+        if (outline) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(mirrored ? 1 : 0); }
+        else if (twoSided) RL.Rlgl.DisableBackfaceCulling();
         else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(0); }
         var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
         foreach (var part in _meshes.Get(it.mesh))
@@ -154,23 +171,32 @@ public sealed class ForwardRenderer : IDisposable
             if (part.submesh != it.submesh) continue;
             RL.Raylib.DrawMesh(part.mesh, _litMaterial, model);
             drawCalls++;
+            triangles += part.mesh.TriangleCount;
         }
-        if (twoSided) RL.Rlgl.EnableBackfaceCulling();
+        if (outline) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
+        else if (twoSided) RL.Rlgl.EnableBackfaceCulling();
         else if (mirrored) { RL.Rlgl.DrawRenderBatchActive(); RL.Rlgl.SetCullFace(1); }
     }
 
-    Matrix4x4 DrawShadows(Vector3 sunGl)
+    bool DrawShadows(CameraSetup cam, Vector3 sunGl, out Matrix4x4 shadowMatrix)
     {
-        var bounds = new Bounds();
-        bool any = false;
+        shadowMatrix = Matrix4x4.Identity;
+        var receivers = new Bounds();
+        bool anyReceiver = false;
         foreach (var it in _opaque)
         {
-            if (!it.castShadows) continue;
+            if (!it.inView) continue;
             var b = WorldBoundsGl(it);
-            if (!any) { bounds = b; any = true; } else bounds.Encapsulate(b);
+            if (!anyReceiver) { receivers = b; anyReceiver = true; } else receivers.Encapsulate(b);
         }
-        if (!any) return Matrix4x4.Identity;
-        var (lv, lp) = ShadowMap.Fit(sunGl, bounds);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        ShadowFit.ViewCorners(cam, ShadowFit.Distance, corners);
+        _fit.Begin(sunGl, corners, receivers, anyReceiver);
+        _casters.Clear();
+        foreach (var it in _opaque)
+            if (it.castShadows && _fit.Admit(WorldBoundsGl(it))) _casters.Add(it);
+        if (!_fit.End(_shadow.size)) return false;
+        var lv = _fit.view; var lp = _fit.projection;
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableFramebuffer(_shadow.target.Id);
         RL.Rlgl.Viewport(0, 0, _shadow.size, _shadow.size);
@@ -181,19 +207,23 @@ public sealed class ForwardRenderer : IDisposable
         RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(lv));
         RL.Rlgl.EnableDepthTest();
         RL.Rlgl.DisableBackfaceCulling(); // thin food slices need both faces to cast
-        foreach (var it in _opaque)
+        foreach (var it in _casters)
         {
-            if (!it.castShadows) continue;
             var model = GlMatrices.ToRaylib(GlMatrices.GlModel(it.localToWorld));
             foreach (var part in _meshes.Get(it.mesh))
-                if (part.submesh == it.submesh) RL.Raylib.DrawMesh(part.mesh, _depthMaterial, model);
+                if (part.submesh == it.submesh)
+                {
+                    RL.Raylib.DrawMesh(part.mesh, _depthMaterial, model);
+                    shadowTriangles += part.mesh.TriangleCount;
+                }
         }
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableBackfaceCulling();
         RL.Rlgl.DisableFramebuffer();
         RL.Rlgl.SetMatrixProjection(savedProj);
         RL.Rlgl.SetMatrixModelView(savedView);
-        return lv * lp;
+        shadowMatrix = lv * lp;
+        return true;
     }
 
     static Bounds WorldBoundsGl(in RenderItem it)

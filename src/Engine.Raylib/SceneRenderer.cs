@@ -30,6 +30,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public ViewportLayout view { get; set; } = new(0, 0, 540, 960);
 
     public int lastDrawCalls { get; private set; }
+    /// <summary>Triangles drawn for the cameras and for their shadow maps in the last frame.</summary>
+    public int lastTriangles { get; private set; }
+    public int lastShadowTriangles { get; private set; }
 
     public SceneRenderer() => _forward = new ForwardRenderer(_meshes, _textures);
 
@@ -41,10 +44,13 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         _textures.NextFrame();
         if (++_frame % 600 == 0) ForgetDestroyed();
         lastDrawCalls = 0;
+        lastTriangles = lastShadowTriangles = 0;
         foreach (var cam in reg.CamerasInOrder())
         {
             DrawCamera(reg, cam);
             lastDrawCalls += _forward.drawCalls;
+            lastTriangles += _forward.triangles;
+            lastShadowTriangles += _forward.shadowTriangles;
         }
     }
 

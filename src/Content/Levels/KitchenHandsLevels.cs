@@ -15,6 +15,13 @@ public static class KitchenHandsLevels
         MeatballStations.Coat(meatballs);
         MeatballStations.Ladle(meatballs);
         Add(design, meatballs.Finish(Palette.Tomato), "Meatball Feast", food.Get("sausage"), food.Get("tomato"));
+
+        var burger = new ModeBuilder("Burger Stack");
+        BurgerStations.PressPatty(burger);
+        BurgerStations.CookPatty(burger);
+        BurgerStations.StackBurger(burger);
+        BurgerStations.BuyCola(burger);
+        Add(design, burger.Finish(Palette.ButtonBlue), "Burger Stack", food.Get("cheese"), food.Get("cheese"), food.Get("lettuce"));
     }
 
     static void Add(LevelDesign design, GameObject template, string name, GameIngredient icon, params GameIngredient[] unlocks)

@@ -39,6 +39,12 @@ public sealed class GamePlayShowcase : Behaviour
         }
         if (toEnding) return;
         if (ShowHammer(tasks[skip])) return;
+        if (tasks[skip] is SelectHamburgerIngredientTask burger)
+        {
+            // Part of the stack, as taps would build it.
+            if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
+            return;
+        }
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
         if (--wait > 0) return;

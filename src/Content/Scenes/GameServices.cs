@@ -15,7 +15,10 @@ public static class GameServices
         ShopContent.Place(s);
         var ingredients = s.Create("IngredientManager");
         ingredients.SetActive(false);
-        ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
+        var catalogue = ingredients.AddComponent<IngredientManager>();
+        catalogue.IngredientDatas = food.Groups();
+        // What the daily reward draws: catalogue ingredients no early day unlocks.
+        catalogue.RewardIngredients = [food.Get("bread"), food.Get("carrot"), food.Get("onion"), food.Get("thunder pepper")];
         ingredients.SetActive(true);
 
         // Ads, analytics and consent: the switch first, so its window is open until the mediation wrapper starts.

@@ -27,11 +27,14 @@ public static class HomeScene
         var restaurant = HomeRestaurant.Place(s);
         restaurant.CustomerTableCamera = points.home.gameObject;
 
+        // The home menu names and shows the day to come from the level list.
+        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(new IngredientCatalogue());
+
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos =
         [
             HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(),
-            PopupTemplates.LockByLevel(), RateTemplate.Create(),
+            PopupTemplates.LockByLevel(), RateTemplate.Create(), ShopMenuTemplate.Create(points), DailyRewardTemplate.Create(),
         ];
         s.Create<HomeLoopManager>("HomeLoopManager");
     }

@@ -16,6 +16,8 @@ static class LitShaderSource
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 shadowMatrix;
+        uniform float shadowNormalOffset;   // world units: pushing the lookup out along the normal by the filter's reach keeps a surface off its own shadow
+        uniform float outlineScale;  // object-space push along the normal (the outline look), 0 otherwise
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
@@ -23,13 +25,14 @@ static class LitShaderSource
         out vec4 fragShadow;
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 local = vertexPosition + vertexNormal * outlineScale;
+            vec4 world = matModel * vec4(local, 1.0);
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             fragColor = vertexColor;
-            fragShadow = shadowMatrix * world;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            fragShadow = shadowMatrix * (world + vec4(fragNormal * shadowNormalOffset, 0.0));
+            gl_Position = mvp * vec4(local, 1.0);
         }
         """;
 
@@ -64,9 +67,13 @@ static class LitShaderSource
         float sunShadow(float ndl)
         {
             if (useShadow < 0.5) return 1.0;
+            // A side turned from the sun is in its own shadow: fading to that by the angle, rather than reading the
+            // map where it grazes the surface, is what keeps stripes off round food (and skips the taps there).
+            float facing = smoothstep(-0.15, 0.1, ndl);
+            if (facing <= 0.0) return 0.0;
             vec3 p = fragShadow.xyz / fragShadow.w * 0.5 + 0.5;
-            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-            float bias = mix(0.004, 0.0015, clamp(ndl, 0.0, 1.0));
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return facing;
+            float bias = mix(0.003, 0.0008, clamp(ndl, 0.0, 1.0));
             float lit = 0.0;
             // Nine taps over about six texels: soft enough at phone size, and cheap on software GL.
             for (int x = -1; x <= 1; x++)
@@ -75,7 +82,7 @@ static class LitShaderSource
                     float d = texture(texture1, p.xy + vec2(x, y) * shadowTexel * 2.2).r;
                     lit += p.z - bias > d ? 0.0 : 1.0;
                 }
-            return lit / 9.0;
+            return lit / 9.0 * facing;
         }
 
         void main()

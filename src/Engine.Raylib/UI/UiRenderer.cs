@@ -13,6 +13,7 @@ public sealed class UiRenderer : IDisposable
     const int FontBaseSize = 96;
     readonly GpuTextureCache _textures;
     readonly List<Graphic> _graphics = [];
+    int _first;
     readonly Vector3[] _corners = new Vector3[4];
     RL.Font _font;
     bool _ownFont;
@@ -35,23 +36,35 @@ public sealed class UiRenderer : IDisposable
         else _font = RL.Raylib.GetFontDefault();
     }
 
-    public void Draw(GameHost host, ViewportLayout view, int windowHeight)
+    /// <summary>Takes this frame's draw list; true when a graphic in it hides the whole view (the 3D view need not be drawn).</summary>
+    public bool Prepare(GameHost host)
     {
+        ForgetDestroyedLabels();
+        _graphics.Clear();
+        _first = 0;
         var ui = host.FindSystem<UiSystem>();
-        if (ui == null) return;
+        if (ui == null) return false;
+        ui.GetDrawOrder(_graphics);
+        int cover = ScreenCover.TopmostIndex(_graphics);
+        _first = Math.Max(0, cover);
+        return cover >= 0;
+    }
+
+    /// <summary>Draws the list <see cref="Prepare"/> took, from the topmost screen cover up.</summary>
+    public void Draw(ViewportLayout view, int windowHeight)
+    {
         _view = view;
         _windowHeight = windowHeight;
         _scale = view.width / UiSpace.ReferenceWidth;
-        _graphics.Clear();
-        ui.GetDrawOrder(_graphics);
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.DisableBackfaceCulling();
         RL.Rlgl.DisableDepthTest();
         // Nothing of the UI spills into the letterbox bars.
         var viewRect = new Rect(0, 0, UiSpace.ReferenceWidth, UiSpace.ReferenceHeight);
         Scissor(viewRect);
-        foreach (var g in _graphics)
+        for (int i = _first; i < _graphics.Count; i++)
         {
+            var g = _graphics[i];
             if (g == null) continue;
             bool clipped = g.TryGetClipRect(out var clip);
             if (clipped) Scissor(Intersect(clip, viewRect));
@@ -241,21 +254,44 @@ public sealed class UiRenderer : IDisposable
 
     // ---- text -----------------------------------------------------------------------------------------------
 
-    void DrawText(Text txt)
+    /// <summary>A label's lines as last laid out, kept until its text, box or font settings change.</summary>
+    sealed class LaidText
     {
-        if (txt.text.Length == 0) return;
-        var color = txt.GetDrawColor();
-        if (color.a <= 0.001f) return;
-        txt.rectTransform.GetWorldCorners(_corners);
-        var bl = new Vector2(_corners[0].X, _corners[0].Y);
-        var tr = new Vector2(_corners[2].X, _corners[2].Y);
-        float boxW = MathF.Abs(tr.X - bl.X), boxH = MathF.Abs(tr.Y - bl.Y);
-        // Scale of the rect relative to its own size (a pressed button's 1.1 grows its label too).
-        var size = txt.rectTransform.rect.size;
-        float rectScale = size.X > 0 ? boxW / size.X : 1;
+        public string text = "";
+        public float boxW, boxH, rectScale;
+        public int fontSize, minSize, maxSize;
+        public bool bestFit, wrap;
+        public float lineSpacing;
+        public TextAnchor alignment;
+        public float drawnSize;
+        public List<TextLayout.Line> lines = [];
+        public Vector2[] places = [];
+        /// <summary>Each line as zero-terminated UTF-8, so drawing it marshals nothing.</summary>
+        public byte[][] utf8 = [];
 
+        public bool Matches(Text t, float w, float h, float scale) =>
+            string.Equals(text, t.text, StringComparison.Ordinal) && boxW == w && boxH == h && rectScale == scale && fontSize == t.fontSize
+            && bestFit == t.resizeTextForBestFit && minSize == t.resizeTextMinSize && maxSize == t.resizeTextMaxSize
+            && wrap == t.wrap && lineSpacing == t.lineSpacing && alignment == t.alignment;
+    }
+
+    readonly Dictionary<Text, LaidText> _laid = new(ReferenceEqualityComparer.Instance);
+    long _frames;
+
+    /// <summary>Drops the layouts of labels that no longer exist.</summary>
+    void ForgetDestroyedLabels()
+    {
+        if (++_frames % 600 != 0) return;
+        foreach (var t in _laid.Keys.Where(t => t == null).ToList()) _laid.Remove(t);
+    }
+
+    LaidText Layout(Text txt, float boxW, float boxH, float rectScale)
+    {
+        if (_laid.TryGetValue(txt, out var laid) && laid.Matches(txt, boxW, boxH, rectScale)) return laid;
+        laid ??= new LaidText();
+        _laid[txt] = laid;
         float fontSize = txt.fontSize * rectScale;
-        float spacing = 0;
+        const float spacing = 0;
         List<TextLayout.Line> lines;
         float Measure(string s, float fs) => RL.Raylib.MeasureTextEx(_font, s, fs, spacing).X;
         if (txt.resizeTextForBestFit)
@@ -276,32 +312,58 @@ public sealed class UiRenderer : IDisposable
             float fs = fontSize;
             lines = TextLayout.Break(txt.text, boxW, txt.wrap, s => Measure(s, fs));
         }
-        float lineHeight = fontSize * txt.lineSpacing;
-        var places = TextLayout.Place(lines, lineHeight, boxW, boxH, txt.alignment);
+        laid.text = txt.text; laid.boxW = boxW; laid.boxH = boxH; laid.rectScale = rectScale; laid.fontSize = txt.fontSize;
+        laid.bestFit = txt.resizeTextForBestFit; laid.minSize = txt.resizeTextMinSize; laid.maxSize = txt.resizeTextMaxSize;
+        laid.wrap = txt.wrap; laid.lineSpacing = txt.lineSpacing; laid.alignment = txt.alignment;
+        laid.drawnSize = fontSize;
+        laid.lines = lines;
+        laid.places = TextLayout.Place(lines, fontSize * txt.lineSpacing, boxW, boxH, txt.alignment);
+        laid.utf8 = [.. lines.Select(l => System.Text.Encoding.UTF8.GetBytes(l.text + "\0"))];
+        return laid;
+    }
+
+    unsafe void DrawText(Text txt)
+    {
+        if (txt.text.Length == 0) return;
+        var color = txt.GetDrawColor();
+        if (color.a <= 0.001f) return;
+        txt.rectTransform.GetWorldCorners(_corners);
+        var bl = new Vector2(_corners[0].X, _corners[0].Y);
+        var tr = new Vector2(_corners[2].X, _corners[2].Y);
+        float boxW = MathF.Abs(tr.X - bl.X), boxH = MathF.Abs(tr.Y - bl.Y);
+        // Scale of the rect relative to its own size (a pressed button's 1.1 grows its label too).
+        var size = txt.rectTransform.rect.size;
+        float rectScale = size.X > 0 ? boxW / size.X : 1;
+        var laid = Layout(txt, boxW, boxH, rectScale);
+        const float spacing = 0;
         var topLeft = ToWindow(new Vector2(MathF.Min(bl.X, tr.X), MathF.Max(bl.Y, tr.Y)));
-        float px = fontSize * _scale;
+        float px = laid.drawnSize * _scale;
         var main = Rgba(color);
-        for (int i = 0; i < lines.Count; i++)
+        for (int i = 0; i < laid.lines.Count; i++)
         {
-            var at = topLeft + places[i] * _scale;
-            if (txt.shadow)
+            var at = topLeft + laid.places[i] * _scale;
+            fixed (byte* bytes = laid.utf8[i])
             {
-                var sc = txt.shadowColor; sc.a *= color.a;
-                RL.Raylib.DrawTextEx(_font, lines[i].text, at + new Vector2(txt.shadowOffset.X, -txt.shadowOffset.Y) * _scale, px, spacing, Rgba(sc));
-            }
-            if (txt.outline)
-            {
-                var oc = txt.outlineColor; oc.a *= color.a;
-                float ow = txt.outlineWidth * _scale;
-                for (int k = 0; k < 8; k++)
+                var line = (sbyte*)bytes;
+                if (txt.shadow)
                 {
-                    float a = k * MathF.PI / 4;
-                    RL.Raylib.DrawTextEx(_font, lines[i].text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * ow, px, spacing, Rgba(oc));
+                    var sc = txt.shadowColor; sc.a *= color.a;
+                    RL.Raylib.DrawTextEx(_font, line, at + new Vector2(txt.shadowOffset.X, -txt.shadowOffset.Y) * _scale, px, spacing, Rgba(sc));
                 }
+                if (txt.outline)
+                {
+                    var oc = Rgba(new Color(txt.outlineColor.r, txt.outlineColor.g, txt.outlineColor.b, txt.outlineColor.a * color.a));
+                    float ow = txt.outlineWidth * _scale;
+                    for (int k = 0; k < 8; k++)
+                    {
+                        float a = k * MathF.PI / 4;
+                        RL.Raylib.DrawTextEx(_font, line, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * ow, px, spacing, oc);
+                    }
+                }
+                RL.Raylib.DrawTextEx(_font, line, at, px, spacing, main);
+                if (txt.fontStyle == FontStyle.Bold && !_ownFont)
+                    RL.Raylib.DrawTextEx(_font, line, at + new Vector2(1, 0), px, spacing, main);
             }
-            RL.Raylib.DrawTextEx(_font, lines[i].text, at, px, spacing, main);
-            if (txt.fontStyle == FontStyle.Bold && !_ownFont)
-                RL.Raylib.DrawTextEx(_font, lines[i].text, at + new Vector2(1, 0), px, spacing, main);
         }
     }
 

@@ -14,22 +14,29 @@ public sealed class GameWindow : IDisposable
     public RaylibInputSource input { get; }
     public SceneRenderer renderer { get; }
     public UiRenderer ui { get; }
+    /// <summary>The GL renderer the window draws with ("" when the driver does not say).</summary>
+    public string glRenderer { get; }
+    /// <summary>The anti-aliasing the window ended up with.</summary>
+    public AntiAliasing antiAliasing { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
     bool _focused, _minimised;
 
     public GameWindow(WindowOptions options, RaylibInputSource? input = null)
     {
         this.input = input ?? new RaylibInputSource();
-        var flags = (RL.ConfigFlags)0;
-        if (options.msaa) flags |= RL.ConfigFlags.Msaa4xHint;
-        if (options.vsync) flags |= RL.ConfigFlags.VSyncHint;
-        if (options.resizable) flags |= RL.ConfigFlags.ResizableWindow;
         // Raylib carries on after a failed platform start and crashes; without a display, refuse first.
         if (!DisplayAvailable()) throw new InvalidOperationException("Could not open a window: no display (set DISPLAY, or run under xvfb-run)");
         RL.Raylib.SetTraceLogLevel(RL.TraceLogLevel.Warning);
-        RL.Raylib.SetConfigFlags(flags);
-        RL.Raylib.InitWindow(options.width, options.height, options.title);
-        if (!RL.Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+        // Multisampling is fixed when the window opens, but the renderer is known only after, and Raylib cannot open a
+        // second window in one process: open as the last run found the machine (a first run counts as software GL,
+        // the cheap side), and remember what this one found for the next launch.
+        bool hosted = GameHost.Current != null;
+        string? setting = hosted ? Settings.GetString(AntiAliasingChoice.SettingKey, "auto") : null;
+        bool lastOnGpu = hosted && Settings.GetInt(AntiAliasingChoice.SoftwareGlKey, -1) == 0;
+        antiAliasing = AntiAliasingChoice.Resolve(options.antiAliasing, setting, lastOnGpu ? "" : "llvmpipe");
+        Open(options, antiAliasing);
+        glRenderer = GlInfo.Renderer();
+        if (hosted && glRenderer.Length > 0) Settings.SetInt(AntiAliasingChoice.SoftwareGlKey, AntiAliasingChoice.IsSoftware(glRenderer) ? 1 : 0);
         RL.Raylib.SetWindowMinSize(180, 320);
         RL.Raylib.SetExitKey(RL.KeyboardKey.Null); // Escape is the game's back key
         RL.Raylib.SetTargetFPS(options.targetFps);
@@ -37,6 +44,17 @@ public sealed class GameWindow : IDisposable
         renderer = new SceneRenderer();
         ui = new UiRenderer(renderer.textures, options.fontPath);
         Graphics.device = renderer;
+    }
+
+    static void Open(WindowOptions options, AntiAliasing aa)
+    {
+        var flags = (RL.ConfigFlags)0;
+        if (aa == AntiAliasing.Msaa4x) flags |= RL.ConfigFlags.Msaa4xHint;
+        if (options.vsync) flags |= RL.ConfigFlags.VSyncHint;
+        if (options.resizable) flags |= RL.ConfigFlags.ResizableWindow;
+        RL.Raylib.SetConfigFlags(flags);
+        RL.Raylib.InitWindow(options.width, options.height, options.title);
+        if (!RL.Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
     }
 
     static bool DisplayAvailable()
@@ -91,8 +109,9 @@ public sealed class GameWindow : IDisposable
     void Draw(GameHost host, ViewportLayout layout)
     {
         RL.Raylib.ClearBackground(Letterbox);
-        renderer.RenderFrame(host);
-        ui.Draw(host, layout, RL.Raylib.GetRenderHeight());
+        // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody.
+        if (!ui.Prepare(host)) renderer.RenderFrame(host);
+        ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
     }
 

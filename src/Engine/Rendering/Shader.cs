@@ -10,6 +10,10 @@ public sealed class Shader
     public const string UnlitName = "Kitchen/Unlit";
     public const string ParticleName = "Kitchen/Particle";
     public const string SkyName = "Kitchen/Sky";
+    /// <summary>An inverted hull: front faces culled, vertices pushed out along their normals by "_ScaleFactor", unlit "_OutlineColor".</summary>
+    public const string OutlineName = "Kitchen/Outline";
+    public const string OutlineColorProperty = "_OutlineColor";
+    public const string OutlineScaleProperty = "_ScaleFactor";
 
     static readonly Dictionary<string, Shader> ByName = new(StringComparer.Ordinal);
     static readonly Dictionary<string, int> Ids = new(StringComparer.Ordinal);

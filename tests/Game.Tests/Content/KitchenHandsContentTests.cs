@@ -13,6 +13,7 @@ public class KitchenHandsContentTests
     [
         typeof(PressedMeatTask), typeof(SquishMeatTask), typeof(PlayAnimationByGetInputTask), typeof(PlayAnimationByProgressTask),
         typeof(PlayAnimationProgressByInputTask), typeof(GrindMeatTask), typeof(PlayGrinderTask), typeof(CoatFlourTask),
+        typeof(MiniGameCookMeatTask), typeof(BreakEggsTask), typeof(BuyCocaTask), typeof(SelectHamburgerIngredientTask),
     ];
 
     /// <summary>True for the task kinds whose rigs answer the gesture themselves (no generic reaction).</summary>
@@ -44,6 +45,13 @@ public class KitchenHandsContentTests
         PressedMeatTask p => [(p.LeftHandAnim, 0, PressedMeatTask.PushState), (p.LeftHandAnim, 0, PressedMeatTask.DragState), (p.LeftHandAnim, 0, PressedMeatTask.StoreMeatState),
             (p.RightHandAnim, 0, PressedMeatTask.PushState), (p.RightHandAnim, 0, PressedMeatTask.DragState)],
         PlayGrinderTask g => [(g.BlenderAnim, 0, PlayGrinderTask.BlendState), (g.LiquidAnim, 0, PlayGrinderTask.FillState)],
+        MiniGameCookMeatTask c => [(c.PanAnim, 0, MiniGameCookMeatTask.FlipState), (c.PanAnim, 0, MiniGameCookMeatTask.FlipBackState),
+            (c.PanAnim, 1, MiniGameCookMeatTask.SquishState), (c.PanAnim, 1, MiniGameCookMeatTask.SquishRemoveState),
+            (c.BurnMeatD, 0, MiniGameCookMeatTask.CookedState), (c.BurnMeatU, 0, MiniGameCookMeatTask.CookedState)],
+        BreakEggsTask e => e.EggAnims.SelectMany(a => new[] { (a, 0, BreakEggsTask.HitState), (a, 0, BreakEggsTask.OpenState) })
+            .Append((e.EggBowlAnim, 0, BreakEggsTask.RiseState)).Append((e.EggBowlAnim, 1, BreakEggsTask.ShakeState)),
+        BuyCocaTask b => [(b.AnimNeedToStop, 0, BuyCocaTask.EmptyState)],
+        SelectHamburgerIngredientTask => [(null, -1, "")], // no animator: checked by its pieces below
         _ => [],
     };
 
@@ -62,7 +70,8 @@ public class KitchenHandsContentTests
     {
         using var b = new Built();
         var played = b.tasks.Select(t => t.GetType()).ToHashSet();
-        Assert.Subset(played, new HashSet<Type> { typeof(GrindMeatTask), typeof(SquishMeatTask), typeof(PlayAnimationProgressByInputTask), typeof(CoatFlourTask), typeof(PlayAnimationByProgressTask) });
+        Assert.Subset(played, new HashSet<Type> { typeof(GrindMeatTask), typeof(SquishMeatTask), typeof(PlayAnimationProgressByInputTask), typeof(CoatFlourTask),
+            typeof(PlayAnimationByProgressTask), typeof(PressedMeatTask), typeof(MiniGameCookMeatTask), typeof(SelectHamburgerIngredientTask), typeof(BuyCocaTask) });
     }
 
     [Fact]
@@ -73,7 +82,7 @@ public class KitchenHandsContentTests
         {
             var plays = Plays(task).ToList();
             Assert.NotEmpty(plays);
-            foreach (var (animator, layer, state) in plays)
+            foreach (var (animator, layer, state) in plays.Where(p => p.layer >= 0))
             {
                 Assert.True(animator != null, task.name + ": animator for " + state);
                 var c = animator!.runtimeAnimatorController!;
@@ -98,8 +107,19 @@ public class KitchenHandsContentTests
             foreach (var relay in root.GetComponentsInChildren<MeatSliceAnimationEvent>(true))
                 Assert.Same(root, relay.GrindMeatTask!.transform.root.gameObject);
             var starts = task.NeedActiveObjectsWhenStartTask.Where(o => o != null).Select(o => o!).ToList();
-            Assert.Contains(starts, o => o.name.Contains("tutorial") && !o.activeSelf);
+            // The pan shows one hint per step itself.
+            var hints = task is MiniGameCookMeatTask c ? new[] { c.SquishTutorial, c.FlipTutorial, c.ShakeMeatTutorial }.Select(o => o!).ToList() : starts;
+            Assert.Contains(hints, o => o.name.Contains("tutorial") && !o.activeSelf);
             Assert.Contains(starts, o => o.GetComponent<MovingCamera>() != null);
+            if (task is SelectHamburgerIngredientTask burger)
+            {
+                // Every ingredient hands out at least one piece, the tap lands on its tagged plate, and one is the meat.
+                var all = burger.HamburgerIngredients.Append(burger.BurgerTop).ToList();
+                Assert.All(all, i => Assert.True(i!.ingredient.Count > 0 && i.CompareTag(SelectHamburgerIngredientTask.TargetTag) && i.GetComponent<Collider>() != null, i.name));
+                Assert.All(all.SelectMany(i => i!.ingredient), p => Assert.Equal(2, p!.gameObject.layer));
+                Assert.Contains(burger.HamburgerIngredients, i => i!.IsMeat);
+            }
+            if (task is BuyCocaTask coin) Assert.True(coin.Target != null && coin.Coin != null && coin.ObjectWaitToActive.Contains(coin.Coin.gameObject));
             if (task is CoatFlourTask coat)
             {
                 Assert.Equal(coat.MeatAnims.Count, coat.MeatRbs.Count);

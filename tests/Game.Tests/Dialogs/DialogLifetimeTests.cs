@@ -2,97 +2,105 @@ namespace KitchenDays.Game.Tests.Dialogs;
 
 public class DialogLifetimeTests
 {
-    [Fact]
-    public void Closing_with_a_transition_waits_for_it_in_real_time_even_when_paused()
+    [Theory]
+    [MemberData(nameof(ScreenFamily.Kinds), MemberType = typeof(ScreenFamily))]
+    public void Closing_with_a_transition_waits_for_it_in_real_time_even_when_paused(string kind)
     {
         using var host = UIHelpers.ScreenKit.Host();
-        var manager = Screens.Manager();
-        FadingScreen.Show();
+        var screens = ScreenFamily.Create(kind);
+        screens.Show("Fading");
         host.RunSeconds(0.5f);
-        var screen = FadingScreen.Instance!;
+        var screen = screens.Instance("Fading")!;
         Time.timeScale = 0;
 
-        FadingScreen.Hide();
+        screens.Hide("Fading");
         host.RunSeconds(0.4f);
-        Assert.Equal("FadingScreen", Screens.Listed(manager));
-        Assert.Equal(0, screen.completedCloses);
+        Assert.Equal("FadingScreen", screens.Listed());
+        Assert.Equal(0, CompletedCloses(screen));
 
         host.RunSeconds(0.2f);
-        Assert.Equal("", Screens.Listed(manager));
-        Assert.Equal(1, screen.completedCloses);
+        Assert.Equal("", screens.Listed());
+        Assert.Equal(1, CompletedCloses(screen));
         host.Tick();
         Assert.True(screen == null);
     }
 
-    [Fact]
-    public void Opening_during_the_hide_transition_cancels_the_close()
+    static int CompletedCloses(ScreenDialog d) => d is FadingScreen f ? f.completedCloses : ((RoomFadingScreen)d).completedCloses;
+
+    [Theory]
+    [MemberData(nameof(ScreenFamily.Kinds), MemberType = typeof(ScreenFamily))]
+    public void Opening_during_the_hide_transition_cancels_the_close(string kind)
     {
         using var host = UIHelpers.ScreenKit.Host();
-        var manager = Screens.Manager();
-        FadingScreen.Show();
+        var screens = ScreenFamily.Create(kind);
+        screens.Show("Fading");
         host.RunSeconds(0.5f);
-        FadingScreen.Hide();
+        screens.Hide("Fading");
         host.RunSeconds(0.2f);
 
-        FadingScreen.Show();
+        screens.Show("Fading");
         host.RunSeconds(1f);
 
-        Assert.Equal("FadingScreen", Screens.Listed(manager));
-        Assert.True(FadingScreen.Instance != null && FadingScreen.Instance.gameObject.activeInHierarchy);
-        Assert.Equal(0, FadingScreen.Instance!.completedCloses);
+        Assert.Equal("FadingScreen", screens.Listed());
+        var screen = screens.Instance("Fading");
+        Assert.True(screen != null && screen.gameObject.activeInHierarchy);
+        Assert.Equal(0, CompletedCloses(screen!));
     }
 
-    [Fact]
-    public void A_screen_without_a_template_fails_with_its_name_and_lists_nothing()
+    [Theory]
+    [MemberData(nameof(ScreenFamily.Kinds), MemberType = typeof(ScreenFamily))]
+    public void A_screen_without_a_template_fails_with_its_name_and_lists_nothing(string kind)
     {
         using var host = UIHelpers.ScreenKit.Host();
-        var manager = Screens.Manager();
-        var e = Assert.Throws<MissingReferenceException>(() => OrphanScreen.Show());
-        Assert.Equal("Proto not found for type " + typeof(OrphanScreen).FullName, e.Message);
-        Assert.Empty(manager.Dialogs);
+        var screens = ScreenFamily.Create(kind);
+        var e = Assert.Throws<MissingReferenceException>(() => screens.Show("Orphan"));
+        Assert.Equal("Proto not found for type " + screens.TypeOf("Orphan").FullName, e.Message);
+        Assert.Empty(screens.Dialogs);
     }
 
-    [Fact]
-    public void Closed_and_reopened_in_one_frame_the_screen_is_a_live_copy()
+    [Theory]
+    [MemberData(nameof(ScreenFamily.Kinds), MemberType = typeof(ScreenFamily))]
+    public void Closed_and_reopened_in_one_frame_the_screen_is_a_live_copy(string kind)
     {
         using var host = UIHelpers.ScreenKit.Host();
-        var manager = Screens.Manager();
-        ScreenA.Show();
+        var screens = ScreenFamily.Create(kind);
+        screens.Show("A");
         host.Tick();
-        var first = ScreenA.Instance;
+        var first = screens.Instance("A");
 
-        ScreenA.Hide();
-        ScreenA.Show();
+        screens.Hide("A");
+        screens.Show("A");
         host.Tick();
 
         Assert.True(first == null);
-        Assert.True(ScreenA.Instance != null);
-        Assert.True(ScreenA.Instance!.gameObject.activeInHierarchy);
-        Assert.Equal("ScreenA", Screens.Listed(manager));
-        ScreenA.Hide();
+        Assert.True(screens.Instance("A") != null);
+        Assert.True(screens.Instance("A")!.gameObject.activeInHierarchy);
+        Assert.Equal("ScreenA", screens.Listed());
+        screens.Hide("A");
         host.Tick();
-        Assert.Empty(manager.Dialogs);
+        Assert.Empty(screens.Dialogs);
     }
 
-    [Fact]
-    public void A_kept_screen_is_hidden_and_reopened_as_it_was()
+    [Theory]
+    [MemberData(nameof(ScreenFamily.Kinds), MemberType = typeof(ScreenFamily))]
+    public void A_kept_screen_is_hidden_and_reopened_as_it_was(string kind)
     {
         using var host = UIHelpers.ScreenKit.Host();
-        var manager = Screens.Manager();
-        manager.GetDialogProto<ScreenA>().DestroyWhenClosed = false;
-        ScreenA.Show();
+        var screens = ScreenFamily.Create(kind);
+        screens.Proto("A").DestroyWhenClosed = false;
+        screens.Show("A");
         host.Tick();
-        var first = ScreenA.Instance!;
+        var first = screens.Instance("A")!;
 
-        ScreenA.Hide();
+        screens.Hide("A");
         host.Tick();
         Assert.False(first.gameObject.activeSelf);
-        ScreenA.Show();
+        screens.Show("A");
         host.Tick();
 
-        Assert.Same(first, ScreenA.Instance);
+        Assert.Same(first, screens.Instance("A"));
         Assert.True(first.gameObject.activeSelf);
-        Assert.Equal(1, first.starts);
+        Assert.Equal(1, first is ScreenA a ? a.starts : ((RoomScreenA)first).starts);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ static class Screens
         return manager;
     }
 
-    static T Template<T>(string name, int order = 0, Action<T>? configure = null) where T : Dialog, new()
+    public static T Template<T>(string name, int order = 0, Action<T>? configure = null) where T : ScreenDialog, new()
     {
         var go = GameObject.CreateTemplate(name);
         go.AddComponent<Canvas>().sortingOrder = order;
@@ -85,9 +85,12 @@ static class Screens
         return go.AddComponent<T>();
     }
 
-    static FadingScreen FadingTemplate()
+    static FadingScreen FadingTemplate() => FadingTemplate<FadingScreen>();
+
+    /// <summary>A screen whose panel fades in over 0.3 s and out over 0.5 s.</summary>
+    public static T FadingTemplate<T>() where T : ScreenDialog, new()
     {
-        var go = GameObject.CreateTemplate("FadingScreen");
+        var go = GameObject.CreateTemplate(typeof(T).Name);
         go.AddComponent<Canvas>();
         var panel = new GameObject("panel", go.transform);
         panel.AddComponent<RectTransform>();
@@ -95,12 +98,10 @@ static class Screens
         var transition = go.AddComponent<MenuTweenTransition>();
         transition.alphaInObjects.Add(new MenuTweenTransition.TransitionAlphaObject { target = group, start = 0, end = 1, duration = 0.3f });
         transition.alphaOutObjects.Add(new MenuTweenTransition.TransitionAlphaObject { target = group, start = 1, end = 0, duration = 0.5f });
-        return go.AddComponent<FadingScreen>();
+        return go.AddComponent<T>();
     }
 
-    public static int Order(Dialog d) => d.canvas!.sortingOrder;
-
-    public static string Listed(MenuManager m) => string.Join(",", m.Dialogs.Select(d => d.GetType().Name));
+    public static int Order(ScreenDialog d) => d.canvas!.sortingOrder;
 }
 
 public class AnimatedScreen : SimpleMenu<AnimatedScreen>

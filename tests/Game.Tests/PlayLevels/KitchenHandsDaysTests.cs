@@ -10,6 +10,7 @@ public class KitchenHandsDaysTests
     public static TheoryData<string, string[]> Days => new()
     {
         { "Meatball Feast", ["turn the meat grinder", "squish the mince", "roll the meatballs", "coat the meatballs in flour", "ladle the tomato sauce"] },
+        { "Burger Stack", ["press the patty flat", "cook the patty", "stack the burger", "buy a cola"] },
     };
 
     static void CloseInterstitials(LoopRig rig)

@@ -26,6 +26,16 @@ sealed class HammerStage : IDisposable
         body.useGravity = false;
     }
 
+    /// <summary>Both sound managers, playing into an output that records what starts.</summary>
+    public RecordingAudioOutput Sounds()
+    {
+        var output = new RecordingAudioOutput();
+        host.GetSystem<AudioSystem>().output = output;
+        KitchenDays.Content.SoundRig.CreateAll();
+        host.RunFrames(1);
+        return output;
+    }
+
     /// <summary>The main camera looking down at the table from the front, and a HUD bar the tasks push.</summary>
     public Camera Camera()
     {

@@ -31,7 +31,15 @@ public static class HomeMenuTemplate
             SampleUi.Image(settings.transform, "bar", new Vector2(0.5f, 0.5f), new Vector2(0, i * 26), new Vector2(70, 14), FrameworkSprites.Fill, Palette.TextLight).raycastTarget = false;
         menu.ButtonSettings = settings;
 
-        menu.ButtonShop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, 90));
+        var shop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, 90));
+        var shopButton = shop.gameObject.AddComponent<UiButtonShop>();
+        shopButton.ButtonImage = shop.GetComponent<Image>();
+        shopButton.SpriteLock = FrameworkSprites.Ring;
+        shopButton.ShopIcon = shop.transform.Find("glyph")!.gameObject;
+        shopButton.IconLock = Padlock(shop.transform);
+        (shopButton.IconNotice, shopButton.NoticeAnim) = Notice(shop.transform);
+        menu.ButtonShop = shop;
+
         var decor = DialogParts.RoundButton(root.transform, "decoration", "", "Decor", Palette.Strawberry, new Vector2(1, 0.5f), new Vector2(-120, 90));
         SampleUi.Image(decor.transform, "star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96), UiSprites.Star(), Color.white).raycastTarget = false;
         menu.ButtonDecoration = decor;
@@ -47,6 +55,15 @@ public static class HomeMenuTemplate
         route.IconNotice = notice.gameObject;
         route.NoticeAnim = notice.gameObject.AddComponent<ButtonPulse>();
 
+        var daily = DialogParts.RoundButton(root.transform, "daily reward", "", "Daily", Palette.ButtonGreen, new Vector2(1, 0.5f), new Vector2(-120, 330));
+        Gift(daily.transform);
+        var dailyButton = daily.gameObject.AddComponent<UIButtonDailyReward>();
+        dailyButton.ButtonImage = daily.GetComponent<Image>();
+        dailyButton.SpriteLock = FrameworkSprites.Ring;
+        dailyButton.IconLock = Padlock(daily.transform);
+        (dailyButton.IconNotice, dailyButton.NoticeAnim) = Notice(daily.transform);
+        menu.ButtonDailyReward = daily;
+
         // The next dish.
         var card = SampleUi.Image(root.transform, "next dish", Bottom, new Vector2(0, 640), new Vector2(760, 230), FrameworkSprites.Panel, Color.white);
         var iconBack = SampleUi.Image(card.transform, "icon back", new Vector2(0, 0.5f), new Vector2(125, 0), new Vector2(180, 180), UiSprites.Circle(), Palette.Mint);
@@ -58,5 +75,37 @@ public static class HomeMenuTemplate
         play.gameObject.AddComponent<ButtonPulse>();
         menu.ButtonPlay = play;
         return menu;
+    }
+
+    /// <summary>A small padlock on the button's lower right, shown while the feature is locked.</summary>
+    static GameObject Padlock(Transform button)
+    {
+        var badge = SampleUi.Image(button, "lock", new Vector2(1, 0), new Vector2(-18, 30), new Vector2(74, 66), FrameworkSprites.Outlined, Palette.JarLid);
+        badge.raycastTarget = false;
+        SampleUi.Image(badge.transform, "shackle", new Vector2(0.5f, 1), new Vector2(0, 16), new Vector2(50, 50), FrameworkSprites.Hoop, Palette.Outline).raycastTarget = false;
+        SampleUi.Image(badge.transform, "hole", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(18, 18), UiSprites.Circle(), Palette.Outline).raycastTarget = false;
+        return badge.gameObject;
+    }
+
+    /// <summary>A red "!" dot on the button's upper right and the pulse that goes with it; both off until something is ready.</summary>
+    static (GameObject notice, Behaviour pulse) Notice(Transform button)
+    {
+        var dot = SampleUi.Image(button, "notice", new Vector2(1, 1), new Vector2(-14, -14), new Vector2(62, 62), FrameworkSprites.Ring, Palette.Tomato);
+        dot.raycastTarget = false;
+        DialogParts.Outlined(SampleUi.Label(dot.transform, "mark", "!", 44, Palette.TextLight), 4).raycastTarget = false;
+        dot.gameObject.SetActive(false);
+        var pulse = button.gameObject.AddComponent<ButtonPulse>();
+        pulse.scale = 1.1f;
+        pulse.enabled = false;
+        return (dot.gameObject, pulse);
+    }
+
+    static void Gift(Transform button)
+    {
+        var box = SampleUi.Image(button, "gift", new Vector2(0.5f, 0.5f), new Vector2(0, -8), new Vector2(84, 70), FrameworkSprites.Outlined, Palette.Cheese);
+        box.raycastTarget = false;
+        SampleUi.Image(box.transform, "lid", new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(100, 30), FrameworkSprites.Outlined, Palette.Cheese).raycastTarget = false;
+        SampleUi.Image(box.transform, "ribbon", new Vector2(0.5f, 0.5f), new Vector2(0, 6), new Vector2(18, 90), FrameworkSprites.Fill, Palette.Tomato).raycastTarget = false;
+        SampleUi.Image(box.transform, "bow", new Vector2(0.5f, 1), new Vector2(0, 30), new Vector2(46, 30), UiSprites.Circle(), Palette.Tomato).raycastTarget = false;
     }
 }

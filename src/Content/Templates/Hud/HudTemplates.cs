@@ -62,6 +62,7 @@ public static class HudTemplates
         hint.pill = pill.gameObject;
         pill.gameObject.SetActive(false);
         IngredientPanelTemplates.AddTo(root, hud);
+        SquishPanelTemplate.AddTo(root, hud);
         return hud;
     }
 

@@ -62,6 +62,10 @@ public sealed class ModeBuilder
         Set.Prop(serve, "serving plate", KitchenMeshes.Plate(0.55f), new Vector3(0, 0, -0.1f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
         Set.Prop(serve, "dish", Shapes.Ellipsoid(new Vector3(0.32f, 0.12f, 0.32f), 20), new Vector3(0, 0.08f, -0.1f), Materials.Lit(Palette.DoughBaked, 0.4f));
         Set.Prop(serve, "topping", Shapes.Ellipsoid(new Vector3(0.24f, 0.06f, 0.24f), 16), new Vector3(0, 0.17f, -0.1f), Materials.Lit(Palette.Tomato, 0.6f));
+        // The ending's photo looks down at the plate from the front, close enough to fill the frame with the dish.
+        var photo = Set.Empty(serve, "dish photo", new Vector3(0, 1.0f, -1.0f));
+        photo.transform.rotation = Mathx.LookRotation(new Vector3(0, -0.65f, 0.65f), Vector3.UnitY);
+        photo.AddComponent<DishPhotoPoint>().fieldOfView = 38;
         var customer = Customer.Create(serve, "customer", new Vector3(0, -1.05f, 1.15f), shirt);
         customer.transform.localScale = new Vector3(1.35f);
         var end = Set.CameraPoint(root.transform, "end view", new Vector3(serveX, 1.2f, -3.2f), new Vector3(serveX, 0.55f, 0.9f), 46, 1.0f);

@@ -20,8 +20,15 @@ public class PourWaterTask : ModeTask
 
     protected bool ReceiverMoves => PourWaterDectect != null && PourWaterBottom != null && PourWaterTop != null;
 
-    /// <summary>The total as a divisor: 0 or less counts as 1 (logged once), so the first notification completes.</summary>
-    protected float Total => WaterHits.SafeTotal(totalWaterUnit, this, ref warned);
+    /// <summary>How full the task is; with a total of 0 or less (logged once) the first notification fills it.</summary>
+    protected float Fraction()
+    {
+        WaterHits.SafeTotal(totalWaterUnit, this, ref warned);
+        return totalWaterUnit > 0 ? waterUnit / totalWaterUnit : 1;
+    }
+
+    /// <summary>The total the HUD is shown against.</summary>
+    protected float Total => totalWaterUnit > 0 ? totalWaterUnit : 1;
 
     protected override void Start()
     {
@@ -48,13 +55,12 @@ public class PourWaterTask : ModeTask
     public virtual void OnWaterDetect()
     {
         waterUnit += Time.deltaTime;
-        float total = Total;
-        float t = waterUnit / total;
+        float t = Fraction();
         liquid?.Play(FillState, 0, t);
         if (ReceiverMoves) SetReceiverY(Mathx.Lerp(PourWaterBottom!.position.Y, PourWaterTop!.position.Y, t));
-        MenuInGame.Instance?.CaculationProcess(waterUnit, total, false);
-        if (waterUnit >= total * 0.5f) DisableTutorial();
-        if (waterUnit >= total) CompleteTask();
+        MenuInGame.Instance?.CaculationProcess(Math.Min(t, 1) * Total, Total, false);
+        if (t >= 0.5f) DisableTutorial();
+        if (t >= 1) CompleteTask();
     }
 
     void SetReceiverY(float y)

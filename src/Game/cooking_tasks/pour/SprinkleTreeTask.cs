@@ -11,11 +11,11 @@ public class SprinkleTreeTask : PourWaterTask
     public override void OnWaterDetect()
     {
         waterUnit += 1;
-        float total = Total;
-        liquid?.Play(GrowState, 0, waterUnit / total);
-        GrowAnim?.Play(GrowState, 0, waterUnit / total);
-        MenuInGame.Instance?.CaculationProcess(waterUnit, total, true);
-        if (waterUnit < total) return;
+        float t = Fraction();
+        liquid?.Play(GrowState, 0, t);
+        GrowAnim?.Play(GrowState, 0, t);
+        MenuInGame.Instance?.CaculationProcess(Math.Min(t, 1) * Total, Total, true);
+        if (t < 1) return;
         liquid?.Play(EmptyState, 0);
         GrowAnim?.Play(EmptyState, 0);
         CompleteTask();

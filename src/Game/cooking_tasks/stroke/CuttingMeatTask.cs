@@ -35,6 +35,14 @@ public class CuttingMeatTask : TaskModeByInput
         onStopMove += OnStopMove;
     }
 
+    public override void CompleteTask()
+    {
+        bool live = canComplete;
+        base.CompleteTask();
+        // The squish gauge of the cooking before belongs to the meat that is now cut.
+        if (live && MenuInGame.Instance?.SquishPanel is { } panel) panel.gameObject.SetActive(false);
+    }
+
     static void SetX(Transform? t, float x)
     {
         if (t == null) return;

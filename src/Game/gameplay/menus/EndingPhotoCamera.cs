@@ -16,17 +16,30 @@ public class EndingPhotoCamera : BaseBehaviour
         EventManager.Instance.AddListener<GameEvents.OnMenuEndingShowup>(OnShowup, ref OnEntityDestroy);
     }
 
+    DishPhotoPoint? point;
+
     void OnShowup(GameEvents.OnMenuEndingShowup e)
     {
         if (own == null || texture == null) return;
+        // The photo is of the dish: from the level's photo point when it has one, else what the main camera sees.
+        point = FindObjectOfType<DishPhotoPoint>();
         own.targetTexture = texture;
         own.enabled = true;
+        LateUpdate();
     }
 
     protected override void LateUpdate()
     {
+        if (own == null) return;
+        if (point != null)
+        {
+            own.transform.position = point.transform.position;
+            own.transform.rotation = point.transform.rotation;
+            own.fieldOfView = point.fieldOfView;
+            return;
+        }
         var main = Camera.main;
-        if (own == null || main == null || main == own) return;
+        if (main == null || main == own) return;
         own.fieldOfView = main.fieldOfView;
     }
 }

@@ -28,6 +28,9 @@ public class MenuEnding : SimpleMenu<MenuEnding>
 
     /// <summary>An optional "+N" label of the plain reward.</summary>
     public Text? LabelReward;
+    /// <summary>Optional: the name and icon of the dish the next day cooks.</summary>
+    public Text? LabelNextDish;
+    public Image? NextDishIcon;
 
     /// <summary>The reward of the last opening.</summary>
     public int Reward => levelRewardMoney;
@@ -76,7 +79,18 @@ public class MenuEnding : SimpleMenu<MenuEnding>
         {
             LevelData = levels.GetCurrentLevelData(SaveManager.Instance.GetRandomLevelWhenMax());
             if (LevelData.ModeIcon != null && ModeIcon != null) ModeIcon.sprite = LevelData.ModeIcon;
+            ShowNextDish(levels);
         }
+    }
+
+    // The level end has already moved the saved index on to the next day.
+    void ShowNextDish(GameLevelManager levels)
+    {
+        int index = SaveManager.Instance.GetCurrentLevelId();
+        if (index < 0 || index >= levels.GameLevelDesign.LevelGroup.Count) return;
+        var next = levels.GameLevelDesign.LevelGroup[index];
+        if (LabelNextDish != null && !string.IsNullOrEmpty(next.ModeName)) LabelNextDish.text = next.ModeName;
+        if (NextDishIcon != null && next.ModeIcon != null) NextDishIcon.sprite = next.ModeIcon;
     }
 
     void DoAnimateUI()

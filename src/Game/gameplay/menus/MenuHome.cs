@@ -11,7 +11,10 @@ public class MenuHome : SimpleMenu<MenuHome>
     public Image? ModeIcon;
     public LevelData? LevelData;
 
+    /// <summary>Opened by its own <see cref="UiButtonShop"/>, locked until its day.</summary>
     public Button? ButtonShop;
+    /// <summary>Opened by its own <see cref="UIButtonDailyReward"/>, locked until its day.</summary>
+    public Button? ButtonDailyReward;
     /// <summary>The decoration button; its <see cref="ButtonDecorationMode"/> handles the click.</summary>
     public Button? ButtonDecoration;
     public Button? ButtonSettings;
@@ -20,7 +23,6 @@ public class MenuHome : SimpleMenu<MenuHome>
     {
         if (LabelLevel != null) LabelLevel.text = "Day " + SaveManager.Instance.GetCurrentLevelTextId().ToString(CultureInfo.InvariantCulture);
         ButtonPlay?.onClick.AddListener(HomeLoopManager.PlayGame);
-        ButtonShop?.onClick.AddListener(OpenComingSoon);
         ButtonSettings?.onClick.AddListener(UIButtonSettings.OpenSettings);
         var levels = GameLevelManager.Instance;
         if (levels == null || levels.GameLevelDesign.LevelGroup.Count == 0) return;

@@ -12,6 +12,7 @@ public class MenuInGame : SimpleMenu<MenuInGame>
     public PanelChangeHeat? PanelChangeHeat;
     public PanelRiseHeat? PanelRiseHeat;
     public PanelTimingTask? PanelTimingTask;
+    public SquishPanel? SquishPanel;
     public Button? CompleteButton;
     public Button? ButtonPause;
     public GameObject? ProgressBarObj;

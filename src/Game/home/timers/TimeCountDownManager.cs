@@ -50,6 +50,14 @@ public class TimeCountDownManager : SingletonDontDestroyMono<TimeCountDownManage
         SaveTime(id);
     }
 
+    /// <summary>Starts an id's cooldown even where no manager runs (a reward that arrives late still starts it).</summary>
+    public static void Begin(string id, TimeSpan coolDown)
+    {
+        var manager = Instance;
+        if (manager != null) manager.StartTimer(id, coolDown);
+        else Settings.SetString(KeyOf(id), LocalTimeText.Write(Now + coolDown));
+    }
+
     public void InitTime(string id)
     {
         LoadTime(id);

@@ -152,8 +152,8 @@ public partial class CrashObjectManager : BaseBehaviour
                 if (sb == sc) { s = a; s1 = b; s2 = c; }
                 else if (sa == sc) { s = b; s1 = c; s2 = a; }
                 else { s = c; s1 = a; s2 = b; }
-                var p1 = EdgeCut(plane, v[s], v[s1], out float t1);
-                var p2 = EdgeCut(plane, v[s], v[s2], out float t2);
+                var p1 = PlaneEdgeCut.At(plane, v[s], v[s1], out float t1);
+                var p2 = PlaneEdgeCut.At(plane, v[s], v[s2], out float t2);
                 var n1 = Vector3.Lerp(n[s], n[s1], t1);
                 var n2 = Vector3.Lerp(n[s], n[s2], t2);
                 var uv1 = Vector2.Lerp(uv[s], uv[s1], t1);
@@ -169,17 +169,6 @@ public partial class CrashObjectManager : BaseBehaviour
         }
         result.FillArrays();
         return result;
-    }
-
-    /// <summary>Where the edge from <paramref name="from"/> towards <paramref name="to"/> meets the plane, and the fraction of the edge.</summary>
-    static Vector3 EdgeCut(Plane plane, Vector3 from, Vector3 to, out float t)
-    {
-        var edge = to - from;
-        float length = edge.Length();
-        var direction = edge.Normalized();
-        plane.Raycast(new Ray(from, direction), out float enter);
-        t = length > 0 ? Math.Clamp(enter / length, 0, 1) : 0;
-        return from + direction * enter;
     }
 
     /// <summary>The cap as a fan from the submesh's first cut point; the first cut edge only stores that point.</summary>

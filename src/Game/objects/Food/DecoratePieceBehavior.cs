@@ -20,7 +20,8 @@ public class DecoratePieceBehavior : Behaviour
         if (GetComponent<SetKinematicWhenEat>() == null) gameObject.AddComponent<SetKinematicWhenEat>();
         canTrigger = true;
         if (rb == null) rb = GetComponent<Rigidbody>();
-        if (rb != null) rb.velocity = DropVelocity;
+        // A kinematic body ignores velocity on the platform; here it would glide away through everything.
+        if (rb != null && !rb.isKinematic) rb.velocity = DropVelocity;
     }
 
     protected override void OnTriggerEnter(Collider other)

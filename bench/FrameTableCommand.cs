@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using KitchenDays.Content;
+using KitchenDays.Engine.Raylib;
+using KitchenDays.Game;
+
+namespace KitchenDays.Bench;
+
+/// <summary>
+/// `dotnet run -c Release --project bench -- --frame-table [FRAMES]`: in one window at 540 x 960 and one process, draws
+/// a trivial floor scene (clear and one cube) and each of Home, the first five days and the ending, and prints each
+/// scene's median and 99th-percentile frame and its ratio to the floor. Measuring everything in one run keeps the
+/// ratios comparable on a shared machine. Run under xvfb-run where there is no display.
+/// </summary>
+public static class FrameTableCommand
+{
+    const string FloorScene = "BenchFloor";
+
+    public static bool TryRun(string[] args)
+    {
+        if (args.Length < 1 || args[0] != "--frame-table") return false;
+        int frames = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 300;
+        var folder = Path.Combine(Path.GetTempPath(), "kd-frame-table-" + Environment.ProcessId);
+        using var window = new GameWindow(new WindowOptions
+        {
+            vsync = false, resizable = false, targetFps = 0,
+            fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "Comfortaa-Bold.ttf"),
+        });
+        using var host = new GameHost(new HostOptions { input = window.input, screenWidth = 540, screenHeight = 960, dataFolder = folder, deleteDataFolderOnDispose = true, seed = 1 });
+        GameContent.Register();
+        SceneManager.Register(FloorScene, BuildFloor);
+        Console.WriteLine($"GL renderer: {window.glRenderer}; anti-aliasing: {window.antiAliasing}; load average before: {LoadAverage()}");
+
+        var rows = new List<(string name, (double median, double p99) ms)>
+        {
+            ("floor (clear + one cube)", Measure(window, host, FloorScene, null, frames)),
+            ("Home", Measure(window, host, HomeScene.Name, null, frames)),
+        };
+        for (int day = 0; day < 5; day++) rows.Add(($"day {day + 1}", Measure(window, host, GamePlayScene.Name, day, frames)));
+        rows.Add(("ending", Measure(window, host, PreviewScenes.Ending, 0, frames)));
+
+        double floor = rows[0].ms.median;
+        Console.WriteLine($"| scene | median ms | p99 ms | median / floor |");
+        Console.WriteLine($"|---|---:|---:|---:|");
+        foreach (var (name, (median, p99)) in rows) Console.WriteLine($"| {name} | {median:F2} | {p99:F2} | {median / floor:F1}x |");
+        Console.WriteLine($"load average after: {LoadAverage()}");
+        return true;
+    }
+
+
+    static (double median, double p99) Measure(GameWindow window, GameHost host, string scene, int? level, int frames)
+    {
+        if (level is int l)
+        {
+            Settings.SetInt(SaveManager.CurrentLevelIdKey, l);
+            Settings.SetInt(SaveManager.CurrentLevelTextIdKey, l + 1);
+        }
+        SceneManager.LoadScene(scene);
+        // Let the scene open: loads, dialogs sliding in, the first task's hint.
+        for (int i = 0; i < 120; i++) window.Step(host);
+        var times = new double[frames];
+        var watch = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            watch.Restart();
+            window.Step(host);
+            times[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(times);
+        Console.WriteLine($"{scene} {level}: {window.renderer.lastTriangles} triangles drawn, {window.renderer.lastShadowTriangles} in the shadow pass, {window.renderer.lastDrawCalls} draw calls");
+        return (times[frames / 2], times[(int)Math.Min(frames - 1, Math.Ceiling(frames * 0.99) - 1)]);
+    }
+
+    static void BuildFloor(SceneBuilder s)
+    {
+        RenderSettings.Reset();
+        var cam = s.Create<Camera>("Main Camera");
+        cam.gameObject.tag = Camera.MainCameraTag;
+        cam.transform.position = new Vector3(0, 1, -4);
+        cam.transform.rotation = Mathx.Euler(10, 0, 0);
+        cam.clearFlags = CameraClearFlags.SolidColor;
+        cam.backgroundColor = Palette.Wall;
+        KitchenStage.Sun(s, new Vector3(0.3f, -1, 0.4f)).shadows = LightShadows.None;
+        MeshObject.Create(s, "cube", Shapes.Box(Vector3.One), Vector3.Zero, 30, Material.Lit(Palette.Tomato, "cube"));
+    }
+
+    static string LoadAverage()
+    {
+        try { return string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)); }
+        catch (IOException) { return "n/a"; }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace KitchenDays.Engine;
+
+/// <summary>
+/// Finds the topmost graphic that hides the whole view: an untextured, fully opaque, unfilled and unclipped image
+/// spanning the reference screen (a loading screen's background). Nothing under it needs drawing, the 3D view included.
+/// </summary>
+public static class ScreenCover
+{
+    const float Edge = 0.5f;
+    static readonly Vector3[] Corners = new Vector3[4];   // UI runs on the main thread only
+
+    /// <summary>Index in <paramref name="drawOrder"/> (bottom first) of the topmost cover, or -1.</summary>
+    public static int TopmostIndex(IReadOnlyList<Graphic> drawOrder)
+    {
+        for (int i = drawOrder.Count - 1; i >= 0; i--)
+            if (drawOrder[i] is Image img && Covers(img, Corners)) return i;
+        return -1;
+    }
+
+    static bool Covers(Image img, Vector3[] corners)
+    {
+        if (img.sprite != null || img.isFilled && img.fillAmount < 1f) return false;
+        if (img.GetDrawColor().a < 0.999f || img.TryGetClipRect(out _)) return false;
+        img.rectTransform.GetWorldCorners(corners);
+        // Axis-aligned and reaching every edge of the reference screen.
+        if (corners[0].X != corners[1].X || corners[0].Y != corners[3].Y) return false;
+        float x0 = MathF.Min(corners[0].X, corners[2].X), x1 = MathF.Max(corners[0].X, corners[2].X);
+        float y0 = MathF.Min(corners[0].Y, corners[2].Y), y1 = MathF.Max(corners[0].Y, corners[2].Y);
+        return x0 <= Edge && y0 <= Edge && x1 >= UiSpace.ReferenceWidth - Edge && y1 >= UiSpace.ReferenceHeight - Edge;
+    }
+}

@@ -1,0 +1,55 @@
+namespace KitchenDays.Game;
+
+/// <summary>
+/// Pre-cut fruit: a whole model over ready pieces. When the knife passes piece i, the whole model hides and every
+/// piece up to i that has not jumped yet jumps aside by one shared offset.
+/// </summary>
+public class SliceObjectsManager : BaseBehaviour
+{
+    public GameObject? originalObject;
+    public List<SlicePieceBehavior?> slicePieces = new();
+    public GameObject? sliceEffect;
+    public float jumpPow = 0.3f;
+    public float duration = 0.4f;
+
+    protected override void Start()
+    {
+        for (int k = 0; k < slicePieces.Count; k++)
+        {
+            var piece = slicePieces[k];
+            if (piece == null) continue;
+            piece.sliceObjectsManager = this;
+            piece.index = k;
+            piece.jumpPow = jumpPow;
+            piece.duration = duration;
+        }
+    }
+
+    /// <summary>Pieces 0..<paramref name="i"/> jump apart (also bound to animation events).</summary>
+    public void HadBeenCut(int i)
+    {
+        if (i < 0 || i >= slicePieces.Count)
+        {
+            Log.Warning($"{name}: no piece {i} to cut (it has {slicePieces.Count})", this);
+            return;
+        }
+        if (originalObject != null) originalObject.SetActive(false);
+        float r = GameRandom.Shared.Range(0f, 1.5f);
+        int count = slicePieces.Count;
+        for (int j = 0; j <= i; j++)
+        {
+            var piece = slicePieces[j];
+            if (piece == null || piece.index < 0) continue;
+            var p = piece.transform.position;
+            piece.Jump(new Vector3(p.X - 0.05f * (count - i), p.Y, p.Z + r));
+            piece.index = -1;
+        }
+        var at = slicePieces[i];
+        if (sliceEffect != null && at != null)
+        {
+            var effect = Instantiate(sliceEffect, at.transform.position, Quaternion.Identity);
+            effect.SetActive(true);
+            Destroy(effect, 3);
+        }
+    }
+}
