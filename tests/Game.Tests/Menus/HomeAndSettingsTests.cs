@@ -5,10 +5,8 @@ namespace KitchenDays.Game.Tests.Menus;
 
 public class HomeAndSettingsTests
 {
-    [Fact]
-    public void Vibration_switched_off_shows_off_when_the_settings_open_again()
+    static void OpenSettings(LoopRig rig)
     {
-        using var rig = new LoopRig();
         SceneManager.Register("SettingsTest", b =>
         {
             SoundRig.CreateAll();
@@ -17,6 +15,13 @@ public class HomeAndSettingsTests
         SceneManager.LoadScene("SettingsTest");
         MenuSettings.Show();
         rig.Frames(20);
+    }
+
+    [Fact]
+    public void Vibration_switched_off_shows_off_when_the_settings_open_again()
+    {
+        using var rig = new LoopRig();
+        OpenSettings(rig);
         var vibrate = MenuSettings.Instance!.GetComponentInChildren<UIPanelSettings>()!.ToggleTweenVibrate!.toggle!;
         Assert.True(vibrate.isOn);
         rig.Tap(vibrate);
@@ -38,14 +43,7 @@ public class HomeAndSettingsTests
         using var rig = new LoopRig();
         var output = new RecordingAudioOutput();
         rig.host.GetSystem<AudioSystem>().output = output;
-        SceneManager.Register("SettingsTest", b =>
-        {
-            SoundRig.CreateAll();
-            b.Create<MenuManager>("MenuManager").dialogProtos = [SettingsTemplate.Create()];
-        });
-        SceneManager.LoadScene("SettingsTest");
-        MenuSettings.Show();
-        rig.Frames(20);
+        OpenSettings(rig);
         int before = output.StartCount(GameSounds.ButtonClickSound);
         var vibrate = MenuSettings.Instance!.GetComponentInChildren<UIPanelSettings>()!.ToggleTweenVibrate!.toggle!;
         rig.Tap(vibrate);

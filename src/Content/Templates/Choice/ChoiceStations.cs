@@ -12,15 +12,19 @@ public static class ChoiceStations
         var s = m.Station(name + " station", out var view);
         Set.Prop(s, "bowl", GestureStations.Bowl(0.5f, 0.26f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
         var spawn = Set.Empty(s, "spawn point", new Vector3(0, 0.2f, 0.05f));
-        return m.Task<TaskSelectObjectToSpawn>(s, name, view, null, t =>
+        return ChooseInto(m, s, view, name, title, list, spawn.transform);
+    }
+
+    /// <summary>A pick from the HUD's panel on a station already built; the choice appears at <paramref name="spawn"/>.</summary>
+    public static TaskSelectObjectToSpawn ChooseInto(ModeBuilder m, Transform station, MovingCamera view, string name, string title, IngredientData list, Transform spawn) =>
+        m.Task<TaskSelectObjectToSpawn>(station, name, view, null, t =>
         {
             t.SuggestTitle = title;
             t.IngredientData = list;
-            t.spawnParent = spawn.transform;
-            t.spawnPoints = [spawn.transform];
+            t.spawnParent = spawn;
+            t.spawnPoints = [spawn];
             t.isUseProcessMenu = false;
         });
-    }
 
     /// <summary>A pot that simmers by itself for <paramref name="seconds"/>; the steam says it is working.</summary>
     public static TimeTask Simmer(ModeBuilder m, string name, float seconds)

@@ -35,14 +35,7 @@ public static class SaladStations
         spawn.transform.localScale = new Vector3(0.5f);
 
         // 1. The chosen vegetable lands in the leaves; it tosses with them from then on.
-        m.Task<TaskSelectObjectToSpawn>(s, "choose a vegetable", view, null, t =>
-        {
-            t.SuggestTitle = "Pick a vegetable!";
-            t.IngredientData = vegetables;
-            t.spawnParent = spawn.transform;
-            t.spawnPoints = [spawn.transform];
-            t.isUseProcessMenu = false;
-        });
+        ChoiceStations.ChooseInto(m, s, view, "choose a vegetable", "Pick a vegetable!", vegetables, spawn.transform);
 
         // 2. Toss in circles: the servers sweep round and the whole salad tumbles.
         var servers = Set.Empty(s, "salad servers", new Vector3(0.05f, 0.32f, -0.05f), new Vector3(0, 0, 20));

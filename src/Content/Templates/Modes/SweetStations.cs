@@ -13,14 +13,7 @@ public static class SweetStations
         Set.Prop(s, "mixing bowl", GestureStations.Bowl(0.55f, 0.32f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
         var cream = Set.Prop(s, "cream", Shapes.Ellipsoid(new Vector3(0.45f, 0.06f, 0.45f), 22), new Vector3(0, 0.24f, 0), Materials.Lit(Palette.Milk, 0.6f));
         var spawn = Set.Empty(s, "spawn point", new Vector3(0, 0.3f, 0));
-        m.Task<TaskSelectObjectToSpawn>(s, "choose a topping", view, null, t =>
-        {
-            t.SuggestTitle = "Choose a topping!";
-            t.IngredientData = toppings;
-            t.spawnParent = spawn.transform;
-            t.spawnPoints = [spawn.transform];
-            t.isUseProcessMenu = false;
-        });
+        ChoiceStations.ChooseInto(m, s, view, "choose a topping", "Choose a topping!", toppings, spawn.transform);
 
         var whisk = Set.Empty(s, "whisk", new Vector3(0, 0.3f, 0), new Vector3(0, 0, 25));
         Set.Prop(whisk.transform, "whisk handle", Shapes.Capsule(0.035f, 0.55f, 10), new Vector3(0, 0.48f, 0), Materials.Lit(Palette.Tomato, 0.4f));
