@@ -12,6 +12,8 @@ public class SliceWorkshopTests
         SceneManager.Register(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
         SceneManager.LoadScene(SliceWorkshopScene.Name);
         var sand = EngineObject.FindObjectOfType<SandController>()!;
+        // The first hit must count: the pudding starts armed.
+        Assert.All(EngineObject.FindObjectsOfType<SmashableObjects>(), s => Assert.True(s.canCrash));
         var rest = sand.GetComponent<MeshFilter>()!.sharedMesh!.vertices;
         host.RunSeconds(4);
 

@@ -172,6 +172,28 @@ public class SmashableTests
         Assert.Equal(3, chips.currentHit);
     }
 
+    [Fact]
+    public void Zero_designer_totals_break_at_the_first_hit_without_dividing_by_zero()
+    {
+        using var stage = new HammerStage();
+        var s = Smashable(stage, 0, 0);
+        var c = new AnimatorController("jelly");
+        c.AddState(SmashableObjects.SmashState, AnimationClip.Create(SmashableObjects.SmashState, 1).Scale("", 0, 1).Scale("", 1, 0.5f)).Speed(0);
+        s.gameObject.AddComponent<Animator>().runtimeAnimatorController = c;
+        var bag = stage.Food("chips", new Vector3(2, 0.3f, 0));
+        bag.AddComponent<Animator>().runtimeAnimatorController = c;
+        var chips = bag.AddComponent<ChipBagAnimationComponet>();
+        chips.TotalHit = 0;
+        stage.host.RunFrames(2);
+        stage.Strike(s.gameObject);
+        stage.Strike(bag);
+        Assert.True(s.health <= 0);
+        Assert.Equal(1f, s.anim!.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+        Assert.False(chips.canTrigger);
+        Assert.True(float.IsFinite(chips.Anim!.GetCurrentAnimatorStateInfo(0).normalizedTime));
+        Assert.True(stage.host.capturedLog!.Contains(LogLevel.Warning, "TotalHit must be positive"));
+    }
+
     sealed class FloatRounding : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-3f;
