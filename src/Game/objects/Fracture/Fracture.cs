@@ -108,27 +108,16 @@ public class Fracture : BaseBehaviour
     void EnsureRoot()
     {
         if (fragmentRoot != null) return;
-        fragmentRoot = transform.parent is { } parent ? new GameObject(gameObject.name + "Fragments", parent) : new GameObject(gameObject.name + "Fragments");
-        fragmentRoot.transform.SetPositionAndRotation(transform.position, transform.rotation);
-        fragmentRoot.transform.localScale = Vector3.One;
+        fragmentRoot = FragmentTemplate.Root(this, "Fragments");
         _createdRoot = true;
     }
 
     /// <summary>
-    /// The fragment template, outside every scene: the model's tag, materials (cut faces get the inside material),
-    /// a convex mesh collider and a body like the model's. A model without collider or body gets defaults.
+    /// The fragment template (see <see cref="FragmentTemplate"/>); with refracturing left, each fragment can break again.
     /// </summary>
     public GameObject CreateFragmentTemplate()
     {
-        var template = GameObject.CreateTemplate("Fragment");
-        template.tag = gameObject.tag;
-        template.AddComponent<MeshFilter>();
-        var outer = GetComponent<Renderer>()?.sharedMaterial;
-        template.AddComponent<MeshRenderer>().sharedMaterials = [outer, fractureOptions.insideMaterial ?? outer];
-        var collider = template.AddComponent<MeshCollider>();
-        collider.convex = true;
-        var body = template.AddComponent<Rigidbody>();
-        FragmentPhysics.CopyFrom(this, collider, body, copyMotion: true);
+        var (template, _) = FragmentTemplate.Build(this, "Fragment", fractureOptions.insideMaterial, copyMotion: true);
         if (refractureOptions.enableRefracturing && currentRefractureCount < refractureOptions.maxRefractureCount)
             CopyFractureComponent(template);
         return template;
