@@ -27,8 +27,10 @@ public static class HomeScene
         var restaurant = HomeRestaurant.Place(s);
         restaurant.CustomerTableCamera = points.home.gameObject;
 
-        // The home menu names and shows the day to come from the level list.
-        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(new IngredientCatalogue());
+        // The home menu names and shows the day to come from the level list, which the first scene brings; a home
+        // opened on its own makes its own.
+        if (EngineObject.FindObjectOfType<GameLevelManager>() == null)
+            s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(new IngredientCatalogue());
 
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos =
