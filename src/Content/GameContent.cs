@@ -31,6 +31,7 @@ public static class GameContent
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
         Add(WorkshopScene.Name, WorkshopScene.Build);
+        Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

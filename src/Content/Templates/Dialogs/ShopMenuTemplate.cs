@@ -24,7 +24,7 @@ public static class ShopMenuTemplate
         var back = DialogParts.RoundButton(root.transform, "back", "<", "", Palette.ButtonBlue, new Vector2(0, 1), new Vector2(110, -110), 140);
         menu.BackButton = back;
 
-        var card = SampleUi.Image(root.transform, "card", Bottom, new Vector2(0, 520), new Vector2(1040, 1000), FrameworkSprites.Panel, Color.white);
+        var card = SampleUi.Image(root.transform, "card", Bottom, new Vector2(0, 700), new Vector2(1040, 1000), FrameworkSprites.Panel, Color.white);
         menu.KnifeTabButton = Tab(card.transform, "knife tab", "Knife", -340, out menu.SelectedKnifeTabImage);
         menu.PlateTabButton = Tab(card.transform, "plate tab", "Plate", 0, out menu.SelectedPlateTabImage);
         menu.BackgroundTabButton = Tab(card.transform, "table tab", "Table", 340, out menu.SelectedBackgroundTabImage);
@@ -48,7 +48,7 @@ public static class ShopMenuTemplate
         menu.TimeText = DialogParts.Outlined(SampleUi.Label(ad.transform, "time", "00:05:00", 52, Palette.TextLight, Centre, new Vector2(40, 0), new Vector2(300, 80)), 4);
         menu.buttonWatchAds = ad;
 
-        menu.CoinSpawnerEffect = DialogParts.CoinBurst(root.transform, Centre, new Vector2(250, -500));
+        menu.CoinSpawnerEffect = DialogParts.CoinBurst(root.transform, Centre, new Vector2(250, -330));
         menu.CoinSpawnerEffect.target = root.GetComponentsInChildren<Image>(true).First(i => i.gameObject.tag == CoinSpawnerEffect.MoneyLabelTag).transform;
         menu.CoinSpawnerTextEffect = CoinText(root.transform);
         return menu;
@@ -86,8 +86,8 @@ public static class ShopMenuTemplate
         filler.Page = page;
         filler.ShopTypes = kind;
         filler.protoUiItemSkin = cell;
-        view.gameObject.SetActive(false);
-        return view.gameObject;
+        return view.gameObject; // active, so every grid fills when the screen opens; the tabs then show one
+
     }
 
     static UiShopItem Cell()
@@ -123,7 +123,7 @@ public static class ShopMenuTemplate
     static CoinTextSpawner CoinText(Transform parent)
     {
         var holder = new GameObject("coin text", parent);
-        SampleUi.Rect(holder, Centre, new Vector2(250, -380), new Vector2(400, 120));
+        SampleUi.Rect(holder, Centre, new Vector2(250, -200), new Vector2(400, 120));
         var group = holder.AddComponent<CanvasGroup>();
         group.alpha = 0;
         var spawner = holder.AddComponent<CoinTextSpawner>();
