@@ -7,7 +7,7 @@ namespace KitchenDays.Engine.Raylib;
 /// Draws one camera's view: sky or clear, the sun's shadow pass, opaque items, then transparent items
 /// sorted back to front with depth writes off. All world data is mirrored into GL space here.
 /// </summary>
-public sealed class ForwardRenderer : IDisposable
+public sealed partial class ForwardRenderer : IDisposable
 {
     static readonly int SmoothnessId = Shader.PropertyToID("_Smoothness");
     static readonly int RimId = Shader.PropertyToID("_Rim");
@@ -49,7 +49,8 @@ public sealed class ForwardRenderer : IDisposable
         _skyQuad = BuildSkyQuad();
     }
 
-    public unsafe void Draw(CameraSetup cam, SceneLighting light, IReadOnlyList<RenderItem> items, RL.RenderTexture2D? target)
+    public unsafe void Draw(CameraSetup cam, SceneLighting light, IReadOnlyList<RenderItem> items, RL.RenderTexture2D? target,
+        IReadOnlyList<ScriptableRenderPass>? passes = null, CameraData data = default, int layerMask = -1)
     {
         drawCalls = 0;
         triangles = 0;
@@ -63,6 +64,8 @@ public sealed class ForwardRenderer : IDisposable
         _opaque.Clear(); _transparent.Clear();
         foreach (var it in items)
         {
+            // Layers the pipeline leaves to its custom passes are not drawn by the standard ones.
+            if ((layerMask & (1 << it.layer)) == 0) continue;
             if (!it.material.isTransparent) _opaque.Add(it);
             else if (it.inView) _transparent.Add(it);
         }
@@ -93,6 +96,7 @@ public sealed class ForwardRenderer : IDisposable
         var savedView = RL.Rlgl.GetMatrixModelview();
         RL.Rlgl.SetMatrixProjection(GlMatrices.ToRaylib(proj));
         RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(view));
+        BeginPasses(cam, target, view, proj, items, passes, data);
 
         if (cam.clear == ClearMode.Sky) DrawSky(view * proj, light);
 
@@ -113,6 +117,7 @@ public sealed class ForwardRenderer : IDisposable
         // Opaque: group by material so uniforms change less often.
         _opaque.Sort((a, b) => a.material.GetHashCode().CompareTo(b.material.GetHashCode()));
         foreach (var it in _opaque) if (it.inView) DrawLit(it);
+        RunPasses(afterTransparents: false);
 
         if (_transparent.Count > 0)
         {
@@ -135,6 +140,8 @@ public sealed class ForwardRenderer : IDisposable
             foreach (int i in order) DrawLit(_transparent[i]);
             RL.Rlgl.EnableDepthMask();
         }
+        RunPasses(afterTransparents: true);
+        EndPasses();
         _litMaterial.Maps[1].Texture = default;
 
         RL.Rlgl.DrawRenderBatchActive();
@@ -278,6 +285,7 @@ public sealed class ForwardRenderer : IDisposable
 
     public void Dispose()
     {
+        DisposePasses();
         RL.Raylib.UnloadMesh(_skyQuad);
         _shadow.Dispose();
         _lit.Dispose(); _depth.Dispose(); _sky.Dispose();

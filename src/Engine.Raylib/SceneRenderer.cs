@@ -18,6 +18,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     readonly GpuTextureCache _textures = new();
     readonly ForwardRenderer _forward;
     readonly List<RenderItem> _items = [];
+    readonly ScriptableRenderer _renderer = new();
     readonly Dictionary<Sprite, Mesh> _spriteMeshes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<SpriteRenderer, Material> _spriteMaterials = new(ReferenceEqualityComparer.Instance);
     static readonly Material DefaultMaterial = Material.Lit(new Color(0.9f, 0.9f, 0.9f), "default");
@@ -80,7 +81,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             setup = Setup(cam, view.x + (int)r.x, view.y + (int)r.y, cam.pixelWidth, cam.pixelHeight);
         }
         Collect(reg, cam);
-        _forward.Draw(setup, Lighting(reg), _items, target);
+        var pipeline = RenderSettings.pipeline;
+        var data = new CameraData(cam, setup.width, setup.height);
+        _renderer.Setup(pipeline, data);
+        _forward.Draw(setup, Lighting(reg), _items, target, _renderer.passes, data, pipeline?.layerMask ?? -1);
         rt?.MarkDrawnOnGpu();
     }
 
@@ -134,6 +138,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         foreach (var r in reg.renderers)
         {
             if (r == null || !r.isVisible || !cam.DrawsLayer(r.gameObject.layer)) continue;
+            int from = _items.Count;
             switch (r)
             {
                 case MeshRenderer mr:
@@ -152,6 +157,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
                     AddParticles(pr, cam);
                     break;
             }
+            // Custom passes draw renderers by layer.
+            int layer = r.gameObject.layer;
+            if (layer != 0)
+                for (int i = from; i < _items.Count; i++) _items[i] = _items[i] with { layer = layer };
         }
     }
 

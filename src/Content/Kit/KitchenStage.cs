@@ -10,6 +10,7 @@ public static class KitchenStage
         RenderSettings.skybox = Materials.WarmSky();
         RenderSettings.ambientSkyColor = Palette.AmbientSky;
         RenderSettings.ambientGroundColor = Palette.AmbientGround;
+        RenderSettings.pipeline = KitchenPipeline.Asset();
     }
 
     /// <summary>The scene's main camera at <paramref name="position"/> with <paramref name="rotation"/>, clearing to the sky.</summary>

@@ -33,12 +33,14 @@ public sealed class GamePlayShowcase : Behaviour
         }
         if (toEnding) return;
         if (ShowHammer(tasks[skip])) return;
+        if (ShowPour(tasks[skip])) return;
         if (tasks[skip] is SelectHamburgerIngredientTask burger)
         {
             // Part of the stack, as taps would build it.
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
+        if (ShowStir(tasks[skip])) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
         if (--wait > 0) return;
@@ -76,6 +78,48 @@ public sealed class GamePlayShowcase : Behaviour
         }
     }
 
+    /// <summary>The pour tasks part of the way: the bottle over its vessel, tipped and pouring until the share is in.</summary>
+    bool ShowPour(ModeTask task)
+    {
+        float share;
+        Animator? pose;
+        switch (task)
+        {
+            case PourWaterTask pour:
+                share = pour.totalWaterUnit > 0 ? pour.waterUnit / pour.totalWaterUnit : 0;
+                var bottle = FindObjectsOfType<DragBottleLiquidManager>().FirstOrDefault(m => m.dragTask == pour);
+                if (bottle == null) return true;
+                var drag = bottle.GetComponent<MoveInOneDimension>();
+                if (drag?.secondLimitPos != null) drag.transform.position = drag.secondLimitPos.position;
+                pose = bottle.GetComponent<PourWater>()?.anim ?? bottle.GetComponent<SprinklerWater>()?.anim;
+                break;
+            case SprinklersTreeTask trees:
+                share = trees.totalWaterUnit > 0 ? trees.waterUnit / (float)trees.totalWaterUnit : 0;
+                pose = FindObjectsOfType<SprinklerWater>().OrderBy(c => Vector3.Distance(c.transform.position, trees.transform.position)).FirstOrDefault()?.anim;
+                break;
+            case PourMilkTask milk:
+                share = milk.totalWaterUnit > 0 ? milk.waterUnit / (float)milk.totalWaterUnit : 0;
+                if (!milk.CanPour || milk.MoveInOneDimension == null) return true;
+                if (milk.MoveInOneDimension.secondLimitPos != null) milk.MoveInOneDimension.transform.position = milk.MoveInOneDimension.secondLimitPos.position;
+                pose = milk.PourMilkAnim;
+                break;
+            default:
+                // A snap-drag part of the way: the food lifted off its dish on its way to the target.
+                var carried = FindObjectsOfType<DragObjectPhysics>().FirstOrDefault(d => d.controlTask == task);
+                var spot = carried == null ? null : GameObject.FindGameObjectsWithTag(SnipToTargetObject.SnipTargetTag)
+                    .OrderBy(t => Vector3.Distance(t.transform.position, carried.transform.position)).FirstOrDefault();
+                if (carried == null || spot == null) return false;
+                if (task.canComplete && done == 0)
+                {
+                    carried.transform.position = Mathx.Lerp(carried.transform.position, spot.transform.position, gestureShare * 0.5f) + new Vector3(0, 0.3f, -0.2f);
+                    done = strokes;
+                }
+                return true;
+        }
+        if (task.canComplete) pose?.SetBool(PourWater.PourParameter, share < gestureShare);
+        return true;
+    }
+
     /// <summary>The hammer tasks part of the way: two pieces of food cracked, or the slab held under the hammer a while.</summary>
     bool ShowHammer(ModeTask task)
     {
@@ -98,5 +142,43 @@ public sealed class GamePlayShowcase : Behaviour
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Stirring and spinning tasks read the pointer themselves: they are shown part way by their own state.</summary>
+    bool ShowStir(ModeTask task)
+    {
+        switch (task)
+        {
+            case MixingCakeTask cake:
+                if (cake.canMix && done == 0)
+                {
+                    cake.distance = cake.completeDistance * gestureShare;
+                    cake.SetProcess(gestureShare);
+                    cake.mixingLiquidAnim?.Play(MixingTask.StirLiquidState, 0, gestureShare);
+                    cake.FlourAnim?.Play(MixingCakeTask.FlourState, 0, gestureShare);
+                    done = strokes;
+                }
+                return true;
+            case MixingTask stir:
+                if (stir.canMix && done == 0)
+                {
+                    stir.distance = stir.completeDistance * gestureShare;
+                    stir.mixingLiquidAnim?.Play(MixingTask.StirLiquidState, 0, gestureShare);
+                    done = strokes;
+                }
+                return true;
+            case StretchPizzaTask pizza:
+                // Keep it spinning; toss it once the hands are ready.
+                if (!pizza.canComplete) return true;
+                if (pizza.liftProgress < pizza.liftMileStone) pizza.disableInputCounter = 1;
+                else if (pizza.canLift)
+                {
+                    pizza.canLift = false;
+                    pizza.Lift();
+                }
+                return true;
+            default:
+                return false;
+        }
     }
 }

@@ -11,6 +11,8 @@ public static class RenderSettings
     public static Color ambientGroundColor { get; set; } = new(0.6f, 0.5f, 0.45f);
     public static Color ambientLight { get => ambientSkyColor; set => ambientSkyColor = value; }
     public static Light? sun { get; set; }
+    /// <summary>The render pipeline's settings and features for this scene; none means the standard passes only.</summary>
+    public static RenderPipelineAsset? pipeline { get; set; }
 
     /// <summary>Back to the defaults (a scene that sets nothing gets these).</summary>
     public static void Reset()
@@ -19,5 +21,6 @@ public static class RenderSettings
         ambientSkyColor = new Color(0.8f, 0.85f, 0.95f);
         ambientGroundColor = new Color(0.6f, 0.5f, 0.45f);
         sun = null;
+        pipeline = null;
     }
 }

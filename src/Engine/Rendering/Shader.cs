@@ -14,6 +14,12 @@ public sealed class Shader
     public const string OutlineName = "Kitchen/Outline";
     public const string OutlineColorProperty = "_OutlineColor";
     public const string OutlineScaleProperty = "_ScaleFactor";
+    /// <summary>Blit shaders of the custom passes: a Kawase blur ("_Offsets" or "_Offset", depth-aware with "_BlurDepthTex"
+    /// and "_BlurDistance"), the camera-depth copy, the metaball threshold composite ("_Cutoff") and the depth writer.</summary>
+    public const string KawaseBlurName = "Hidden/KawaseBlur";
+    public const string BlitToDepthName = "Hidden/BlitToDepth";
+    public const string MetaballCompositeName = "Kitchen/MetaballComposite";
+    public const string WriteDepthName = "Kitchen/WriteDepth";
 
     static readonly Dictionary<string, Shader> ByName = new(StringComparer.Ordinal);
     static readonly Dictionary<string, int> Ids = new(StringComparer.Ordinal);

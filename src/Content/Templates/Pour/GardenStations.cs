@@ -18,9 +18,10 @@ public static class GardenStations
         Set.Prop(bed, "hedge", Shapes.RoundedBox(new Vector3(5.5f, 1.1f, 0.6f), 0.25f, 3), new Vector3(0, 0.55f, 2.0f), Materials.Lit(Palette.Leaf, 0.1f));
         for (int i = 0; i < 4; i++)
             Set.Prop(bed, "flower " + i, Shapes.Sphere(0.11f, 10), new Vector3(-1.9f + i * 1.25f, 0.12f, -1.4f + (i % 2) * 0.4f), Materials.Lit(i % 2 == 0 ? Palette.Strawberry : Palette.Yolk, 0.3f));
-        var eye = bed.position + new Vector3(0, 2.9f, -3.3f);
+        // Far enough back to hold the can up in its band and the tree on the ground in one view.
+        var eye = bed.position + new Vector3(0, 2.3f, -4.6f);
         view.transform.position = eye;
-        view.transform.rotation = Mathx.LookRotation(bed.position + new Vector3(0, 1.0f, 0.2f) - eye, Vector3.UnitY);
+        view.transform.rotation = Mathx.LookRotation(bed.position + new Vector3(0, 1.35f, 0) - eye, Vector3.UnitY);
         return bed;
     }
 

@@ -15,10 +15,11 @@ public static class LiquidKit
     public static Material ParticleMaterial() => particle ??= new Material(Shader.Find(Shader.ParticleName)) { name = "liquid particle" };
 
     /// <summary>A stream pointing down along the parent's -y; it flows while played and its drops hit colliders.</summary>
-    public static ParticleSystem Stream(Transform parent, string name, Vector3 localPosition, Color color, float rate = 110, float size = 0.07f, float speed = 0.6f, uint seed = 11)
+    public static ParticleSystem Stream(Transform parent, string name, Vector3 localPosition, Color color, float rate = 170, float size = 0.085f, float speed = 0.6f, uint seed = 11)
     {
         var go = Set.Empty(parent, name, localPosition, new Vector3(90, 0, 0));
         go.tag = WaterHits.WaterTag;
+        go.layer = KitchenPipeline.LiquidLayer;   // drawn as one blob by the pipeline's metaball feature
         var ps = go.AddComponent<ParticleSystem>();
         ps.useAutoRandomSeed = false;
         ps.randomSeed = seed;

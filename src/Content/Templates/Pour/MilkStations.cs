@@ -6,7 +6,8 @@ public static class MilkStations
     public static PourMilkTask PourMilk(ModeBuilder m, string name)
     {
         var s = m.Station(name + " station", out var view);
-        var cow = Cow(s, new Vector3(0.15f, 0, 1.35f));
+        var cow = Cow(s, new Vector3(-0.75f, 0, 1.7f));
+        cow.transform.localScale = new Vector3(0.75f);
         var pail = Set.Empty(s, "pail", new Vector3(0.38f, 0, 0.05f));
         var tin = Materials.Lit(Palette.Steel, 0.7f);
         Set.Prop(pail.transform, "bucket", Shapes.Frustum(0.15f, 0.19f, 0.32f, 24), new Vector3(0, 0.16f, 0), tin);
@@ -51,7 +52,7 @@ public static class MilkStations
     /// <summary>A round cartoon cow that chews and flicks its ears while it waits.</summary>
     static Animator Cow(Transform s, Vector3 at)
     {
-        var cow = Set.Empty(s, "cow", at, new Vector3(0, -20, 0));
+        var cow = Set.Empty(s, "cow", at, new Vector3(0, 25, 0));
         var white = Materials.Lit(Palette.Milk, 0.3f);
         var black = Materials.Lit(Palette.Outline, 0.3f);
         Set.Prop(cow.transform, "body", Shapes.Ellipsoid(new Vector3(0.55f, 0.42f, 0.38f), 22), new Vector3(0, 0.55f, 0), white);
