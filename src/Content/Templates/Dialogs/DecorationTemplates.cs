@@ -85,6 +85,8 @@ public static class DecorationTemplates
         padlock.raycastTarget = false;
         DialogParts.Outlined(SampleUi.Label(locked.transform, "hint", "Finish a room\nto open", 40, Palette.TextLight, Centre, new Vector2(0, -130), new Vector2(440, 120)), 4);
         cell.LockObjects.Add(locked.gameObject);
+        // The number stays bright over the lock's veil.
+        badge.transform.SetAsLastSibling();
         return cell;
     }
 
@@ -152,7 +154,7 @@ public static class DecorationTemplates
             star.transform.localRotation = Mathx.Euler(0, 0, -i * 12);
             star.raycastTarget = false;
         }
-        SampleUi.Label(panel.transform, "text", "Every decoration is in place.\nThe next room is open!", 42, Palette.Text, Centre, new Vector2(0, 60), new Vector2(780, 130)).wrap = true;
+        SampleUi.Label(panel.transform, "text", "Every decoration is in place.\nWhat a lovely room!", 42, Palette.Text, Centre, new Vector2(0, 60), new Vector2(780, 130)).wrap = true;
         var reward = SampleUi.Image(panel.transform, "reward", Centre, new Vector2(0, -60), new Vector2(360, 100), FrameworkSprites.Panel, Palette.WallTile);
         SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(90, 90), UiSprites.Coin(), Color.white).raycastTarget = false;
         menu.AmountOfCashText = SampleUi.Label(reward.transform, "amount", "250", 62, Palette.Text, Centre, new Vector2(40, 0), new Vector2(240, 100));
