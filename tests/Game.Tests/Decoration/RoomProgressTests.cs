@@ -141,4 +141,20 @@ public class RoomProgressTests
         rig.loop.Frames(2);
         Assert.Equal(5, UnlockRoomMenu.Instance!.ListDecorateParent!.GetComponentsInChildren<UiItemUnlockDecorate>().Length);
     }
+
+    [Fact]
+    public void The_first_visit_points_at_a_room_then_at_a_decoration_and_each_hint_ends_with_its_tap()
+    {
+        using var rig = new DecorationRig(coins: 1000);
+        rig.Open();
+        var choose = RoomSelectMenu.Instance!.TutorialChooseHouse!;
+        Assert.True(choose.TutorialObject!.activeInHierarchy);
+        rig.OpenRoom(Nook);
+        Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.ChooseDecorationRoom));
+        var upgrade = UnlockRoomMenu.Instance!.TutorialUpgradeItem!;
+        Assert.True(upgrade.TutorialObject!.activeInHierarchy);
+        rig.Buy(1);
+        Assert.False(upgrade.TutorialObject!.activeSelf);
+        Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.UpgradeDecorationRoomItem));
+    }
 }
