@@ -22,6 +22,20 @@ public static class KitchenHandsLevels
         BurgerStations.StackBurger(burger);
         BurgerStations.BuyCola(burger);
         Add(design, burger.Finish(Palette.ButtonBlue), "Burger Stack", food.Get("cheese"), food.Get("cheese"), food.Get("lettuce"));
+
+        var sponge = new ModeBuilder("Vanilla Sponge");
+        SpongeStations.BreakEggs(sponge);
+        SpongeStations.Whisk(sponge);
+        SpongeStations.WhipCream(sponge);
+        SpongeStations.CloseOven(sponge);
+        GestureStations.ServeCake(sponge);
+        Add(design, sponge.Finish(Palette.Lavender), "Vanilla Sponge", food.Get("egg"), food.Get("egg"), food.Get("milk"));
+
+        var bianca = new ModeBuilder("Pizza Bianca");
+        PizzaStations.SpinDough(bianca);
+        PizzaStations.StirSauce(bianca);
+        PizzaStations.Bake(bianca);
+        Add(design, bianca.Finish(Palette.Mint), "Pizza Bianca", food.Get("cheese"), food.Get("milk"), food.Get("mushroom"));
     }
 
     static void Add(LevelDesign design, GameObject template, string name, GameIngredient icon, params GameIngredient[] unlocks)

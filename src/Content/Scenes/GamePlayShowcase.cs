@@ -40,6 +40,7 @@ public sealed class GamePlayShowcase : Behaviour
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
+        if (ShowStir(tasks[skip])) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
         if (--wait > 0) return;
@@ -141,5 +142,43 @@ public sealed class GamePlayShowcase : Behaviour
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Stirring and spinning tasks read the pointer themselves: they are shown part way by their own state.</summary>
+    bool ShowStir(ModeTask task)
+    {
+        switch (task)
+        {
+            case MixingCakeTask cake:
+                if (cake.canMix && done == 0)
+                {
+                    cake.distance = cake.completeDistance * gestureShare;
+                    cake.SetProcess(gestureShare);
+                    cake.mixingLiquidAnim?.Play(MixingTask.StirLiquidState, 0, gestureShare);
+                    cake.FlourAnim?.Play(MixingCakeTask.FlourState, 0, gestureShare);
+                    done = strokes;
+                }
+                return true;
+            case MixingTask stir:
+                if (stir.canMix && done == 0)
+                {
+                    stir.distance = stir.completeDistance * gestureShare;
+                    stir.mixingLiquidAnim?.Play(MixingTask.StirLiquidState, 0, gestureShare);
+                    done = strokes;
+                }
+                return true;
+            case StretchPizzaTask pizza:
+                // Keep it spinning; toss it once the hands are ready.
+                if (!pizza.canComplete) return true;
+                if (pizza.liftProgress < pizza.liftMileStone) pizza.disableInputCounter = 1;
+                else if (pizza.canLift)
+                {
+                    pizza.canLift = false;
+                    pizza.Lift();
+                }
+                return true;
+            default:
+                return false;
+        }
     }
 }

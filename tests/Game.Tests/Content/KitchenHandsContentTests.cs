@@ -14,6 +14,7 @@ public class KitchenHandsContentTests
         typeof(PressedMeatTask), typeof(SquishMeatTask), typeof(PlayAnimationByGetInputTask), typeof(PlayAnimationByProgressTask),
         typeof(PlayAnimationProgressByInputTask), typeof(GrindMeatTask), typeof(PlayGrinderTask), typeof(CoatFlourTask),
         typeof(MiniGameCookMeatTask), typeof(BreakEggsTask), typeof(BuyCocaTask), typeof(SelectHamburgerIngredientTask),
+        typeof(MixingTask), typeof(MixingCakeTask), typeof(StretchPizzaTask),
     ];
 
     /// <summary>True for the task kinds whose rigs answer the gesture themselves (no generic reaction).</summary>
@@ -52,6 +53,11 @@ public class KitchenHandsContentTests
             .Append((e.EggBowlAnim, 0, BreakEggsTask.RiseState)).Append((e.EggBowlAnim, 1, BreakEggsTask.ShakeState)),
         BuyCocaTask b => [(b.AnimNeedToStop, 0, BuyCocaTask.EmptyState)],
         SelectHamburgerIngredientTask => [(null, -1, "")], // no animator: checked by its pieces below
+        MixingTask x => [(x.mixingToolAnim, 0, MixingTask.StartState), (x.mixingToolAnim, 0, MixingTask.StirToolState), (x.mixingLiquidAnim, 0, MixingTask.StirLiquidState)],
+        MixingCakeTask x => [(x.mixingToolAnim, 0, MixingTask.StartState), (x.mixingToolAnim, 0, MixingTask.StirToolState), (x.mixingLiquidAnim, 0, MixingTask.StirLiquidState),
+            (x.FlourAnim, 0, MixingCakeTask.FlourState)],
+        StretchPizzaTask p => [(p.PizzaAnim, 0, StretchPizzaTask.StretchState), (p.HandAnim, 0, StretchPizzaTask.SpinState),
+            (p.RootAnim, 0, StretchPizzaTask.ReadyLiftState), (p.RootAnim, 0, StretchPizzaTask.LiftState)],
         _ => [],
     };
 
@@ -62,6 +68,7 @@ public class KitchenHandsContentTests
             (g.GrinderAnimator, nameof(MeatSliceAnimationEvent.SliceFallComplete))],
         PressedMeatTask p => [(p.RightHandAnim, nameof(PressMeatHandAnimationEvent.OnGetMeatComplete)), (p.RightHandAnim, nameof(PressMeatHandAnimationEvent.OnHandPush)),
             (p.LeftHandAnim, nameof(PressMeatHandAnimationEvent.OnHandPush))],
+        StretchPizzaTask p => [(p.RootAnim, nameof(StretchPizzaAnimationEvent.OnReadyLifePizza)), (p.RootAnim, nameof(StretchPizzaAnimationEvent.OnHandTouchPizza))],
         _ => [],
     };
 
@@ -71,7 +78,8 @@ public class KitchenHandsContentTests
         using var b = new Built();
         var played = b.tasks.Select(t => t.GetType()).ToHashSet();
         Assert.Subset(played, new HashSet<Type> { typeof(GrindMeatTask), typeof(SquishMeatTask), typeof(PlayAnimationProgressByInputTask), typeof(CoatFlourTask),
-            typeof(PlayAnimationByProgressTask), typeof(PressedMeatTask), typeof(MiniGameCookMeatTask), typeof(SelectHamburgerIngredientTask), typeof(BuyCocaTask) });
+            typeof(PlayAnimationByProgressTask), typeof(PressedMeatTask), typeof(MiniGameCookMeatTask), typeof(SelectHamburgerIngredientTask), typeof(BuyCocaTask),
+            typeof(BreakEggsTask), typeof(MixingCakeTask), typeof(PlayGrinderTask), typeof(PlayAnimationByGetInputTask), typeof(StretchPizzaTask), typeof(MixingTask) });
     }
 
     [Fact]
@@ -106,9 +114,20 @@ public class KitchenHandsContentTests
             var root = task.transform.root.gameObject;
             foreach (var relay in root.GetComponentsInChildren<MeatSliceAnimationEvent>(true))
                 Assert.Same(root, relay.GrindMeatTask!.transform.root.gameObject);
+            foreach (var relay in root.GetComponentsInChildren<StretchPizzaAnimationEvent>(true))
+                Assert.Same(root, relay.StretchPizzaTask!.transform.root.gameObject);
             var starts = task.NeedActiveObjectsWhenStartTask.Where(o => o != null).Select(o => o!).ToList();
             // The pan shows one hint per step itself.
-            var hints = task is MiniGameCookMeatTask c ? new[] { c.SquishTutorial, c.FlipTutorial, c.ShakeMeatTutorial }.Select(o => o!).ToList() : starts;
+            GameObject?[] own = task switch
+            {
+                MiniGameCookMeatTask c => [c.SquishTutorial, c.FlipTutorial, c.ShakeMeatTutorial],
+                BreakEggsTask e => [e.SwipeTutorial, e.ClickTutorial],
+                MixingTask x => [x.tutorial],
+                MixingCakeTask x => [x.tutorial],
+                StretchPizzaTask p => [p.SpreadTutorial, p.LiftTutorial],
+                _ => [],
+            };
+            var hints = own.Length > 0 ? own.Select(o => o!).ToList() : starts;
             Assert.Contains(hints, o => o.name.Contains("tutorial") && !o.activeSelf);
             Assert.Contains(starts, o => o.GetComponent<MovingCamera>() != null);
             if (task is SelectHamburgerIngredientTask burger)

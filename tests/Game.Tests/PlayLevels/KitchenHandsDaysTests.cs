@@ -11,6 +11,8 @@ public class KitchenHandsDaysTests
     {
         { "Meatball Feast", ["turn the meat grinder", "squish the mince", "roll the meatballs", "coat the meatballs in flour", "ladle the tomato sauce"] },
         { "Burger Stack", ["press the patty flat", "cook the patty", "stack the burger", "buy a cola"] },
+        { "Vanilla Sponge", ["break the eggs", "whisk the batter", "whip the cream", "close the oven", "swipe the cake onto the plate"] },
+        { "Pizza Bianca", ["spin the dough", "stir the white sauce", "bake the pizza"] },
     };
 
     static void CloseInterstitials(LoopRig rig)

@@ -142,7 +142,7 @@ public sealed class GestureReaction : Behaviour
 
     void Finish()
     {
-        MenuInGame.Instance?.CaculationProcess(1, 1, false);
+        // No HUD push here: the task is done and has hidden its bar, which must not come back over the next task.
         if (hideOnDone != null) hideOnDone.SetActive(false);
         if (showOnDone != null)
         {
