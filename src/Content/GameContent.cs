@@ -19,6 +19,7 @@ public static class GameContent
         Add(FrameworkSampleMenuScene.Name, FrameworkSampleMenuScene.Build);
         Add(GamePlayScene.Name, GamePlayScene.Build);
         Add(DecorationScene.Name, DecorationScene.Build);
+        Add(DecorationShowcase.Name, DecorationShowcase.Build);
         for (int task = 1; task <= GamePlayShowcaseScene.MaxTask; task++) Add(GamePlayShowcaseScene.TaskName(task), GamePlayShowcaseScene.Task(task));
         Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
@@ -29,6 +30,7 @@ public static class GameContent
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
         Add(WorkshopScene.Name, WorkshopScene.Build);
         Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
+        Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

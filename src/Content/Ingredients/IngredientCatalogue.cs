@@ -17,6 +17,7 @@ public sealed class IngredientCatalogue
         new IngredientData { name = "vegetables", Ingredients = [Get("tomato"), Get("carrot"), Get("lettuce"), Get("onion"), Get("mushroom"), Get("chili")] },
         new IngredientData { name = "pantry", Ingredients = [Get("egg"), Get("cheese"), Get("bread"), Get("sausage"), Get("chocolate"), Get("strawberry")] },
         new IngredientData { name = "drinks and odd things", Ingredients = [Get("water"), Get("milk"), Get("ice cube"), Get("squid ink"), Get("thunder pepper")] },
+        new IngredientData { name = "smash tools", Ingredients = SmashTools.Keys.Select(Get).ToList() },
     ];
 
     static Dictionary<string, GameIngredient> Build()
@@ -43,6 +44,7 @@ public sealed class IngredientCatalogue
         };
         list[5].IsEpic = true;
         list[15].IsEpic = true;
+        list.AddRange(SmashTools.All());
         return list.ToDictionary(g => g.Key);
     }
 

@@ -112,4 +112,20 @@ public static class Palette
     public static readonly Color RockCandy = Color.FromHex("#B9A3F0");
     public static readonly Color RockCandyDeep = Color.FromHex("#8C74D9");
     public static readonly Color Crack = Color.FromHex("#5B4A8A");
+    // The picnic lawn of the bug-smash day.
+    public static readonly Color Grass = Color.FromHex("#7BCB5A");
+    public static readonly Color GrassDark = Color.FromHex("#5BAF46");
+    public static readonly Color Blanket = Color.FromHex("#F0595E");
+    public static readonly Color BlanketLight = Color.FromHex("#FFF4E6");
+    public static readonly Color CandyStripe = Color.FromHex("#FFFFFF");
+    public static readonly Color BugAnt = Color.FromHex("#D8432E");
+    public static readonly Color BugBeetle = Color.FromHex("#3B2F5C");
+    public static readonly Color BugBeetleShell = Color.FromHex("#2E9E8F");
+    public static readonly Color Goo = Color.FromHex("#B5E04A");
+    public static readonly Color BlackHole = Color.FromHex("#24123A");
+    public static readonly Color BlackHoleGlow = Color.FromHex("#B46CFF");
+    public static readonly Color Swatter = Color.FromHex("#3FA9F5");
+    public static readonly Color Slipper = Color.FromHex("#FF9BC2");
+    public static readonly Color SprayCan = Color.FromHex("#FFC93C");
+    public static readonly Color SprayMist = Color.FromHex("#E6FFF4");
 }

@@ -41,6 +41,7 @@ public static class GameLevels
         KitchenHandsLevels.AddTo(design, food);
         PourLevels.AddTo(design, food);
         CrashLevels.AddTo(design, food);
+        BugSmashLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

@@ -14,14 +14,14 @@ public static class KitchenHandsLevels
         MeatballStations.Roll(meatballs);
         MeatballStations.Coat(meatballs);
         MeatballStations.Ladle(meatballs);
-        Add(design, meatballs.Finish(Palette.Tomato), "Meatball Feast", food.Get("sausage"), food.Get("tomato"));
+        Add(design, meatballs.Finish(Palette.Tomato, dish: ServedDishes.Meatballs), "Meatball Feast", food.Get("sausage"), food.Get("tomato"));
 
         var burger = new ModeBuilder("Burger Stack");
         BurgerStations.PressPatty(burger);
         BurgerStations.CookPatty(burger);
         BurgerStations.StackBurger(burger);
         BurgerStations.BuyCola(burger);
-        Add(design, burger.Finish(Palette.ButtonBlue), "Burger Stack", food.Get("cheese"), food.Get("cheese"), food.Get("lettuce"));
+        Add(design, burger.Finish(Palette.ButtonBlue, dish: ServedDishes.Burger), "Burger Stack", food.Get("cheese"), food.Get("cheese"), food.Get("lettuce"));
 
         var sponge = new ModeBuilder("Vanilla Sponge");
         SpongeStations.BreakEggs(sponge);
@@ -29,13 +29,13 @@ public static class KitchenHandsLevels
         SpongeStations.WhipCream(sponge);
         SpongeStations.CloseOven(sponge);
         GestureStations.ServeCake(sponge);
-        Add(design, sponge.Finish(Palette.Lavender), "Vanilla Sponge", food.Get("egg"), food.Get("egg"), food.Get("milk"));
+        Add(design, sponge.Finish(Palette.Lavender, dish: ServedDishes.Sponge), "Vanilla Sponge", food.Get("egg"), food.Get("egg"), food.Get("milk"));
 
         var bianca = new ModeBuilder("Pizza Bianca");
         PizzaStations.SpinDough(bianca);
         PizzaStations.StirSauce(bianca);
         PizzaStations.Bake(bianca);
-        Add(design, bianca.Finish(Palette.Mint), "Pizza Bianca", food.Get("cheese"), food.Get("milk"), food.Get("mushroom"));
+        Add(design, bianca.Finish(Palette.Mint, dish: ServedDishes.PizzaBianca), "Pizza Bianca", food.Get("cheese"), food.Get("milk"), food.Get("mushroom"));
     }
 
     static void Add(LevelDesign design, GameObject template, string name, GameIngredient icon, params GameIngredient[] unlocks)

@@ -10,13 +10,13 @@ public static class BackgroundChangers
 
     static List<Texture>? tiles;
 
-    /// <summary>Peach, mint, lavender and sky tiles, in the order the walls take them.</summary>
+    /// <summary>The cream tiles the walls start with, then mint, lavender and sky ones, in the order the walls take them.</summary>
     public static List<Texture> WallTiles() => tiles ??=
     [
         ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach),
-        ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Mint, seed: 4),
-        ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Lavender, seed: 5),
-        ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Sky, seed: 6),
+        ProceduralTextures.Tiles(256, 4, Color.Lerp(Palette.Mint, Color.white, 0.25f), Palette.Plate, seed: 4),
+        ProceduralTextures.Tiles(256, 4, Color.Lerp(Palette.Lavender, Color.white, 0.2f), Palette.Plate, seed: 5),
+        ProceduralTextures.Tiles(256, 4, Color.Lerp(Palette.Sky, Color.white, 0.3f), Palette.Plate, seed: 6),
     ];
 
     public static GameDecorationAutoChanger AddTo(GameObject wall, string key)

@@ -9,8 +9,12 @@ public static class DecorationScene
 {
     public const string Name = "Decoration";
 
+    /// <summary>Where the player looks from, and the point the view opens on.</summary>
+    public static readonly Vector3 Eye = new(1.9f, 2.5f, -4.3f);
+    public static readonly Vector3 RoomHeart = new(-0.3f, 0.6f, 0.5f);
+
     /// <summary>Where the room pictures are taken from, looking into the room's corner.</summary>
-    public static readonly Vector3 PictureEye = new(2.9f, 3.1f, -3.6f);
+    public static readonly Vector3 PictureEye = new(2.3f, 2.6f, -2.9f);
     public static readonly Vector3 PictureTarget = new(-0.3f, 0.7f, 0.6f);
 
     public static void Build(SceneBuilder s)
@@ -19,28 +23,30 @@ public static class DecorationScene
         s.Create<ThreadDispatcher>("ThreadDispatcher");
         SoundRig.CreateAll();
 
-        // The orbit rig: yaw pivot at the room's heart, pitch pivot under it, the main camera behind both.
+        // The look-around rig stands where a visitor would: the yaw pivot at the eye, the pitch pivot and the main
+        // camera on it, turning towards the room's heart first and to each new decoration after.
         var rig = s.Create("camera rig");
-        rig.transform.position = new Vector3(0, 1.0f, 0.2f);
+        rig.transform.position = Eye;
+        rig.transform.rotation = Mathx.LookRotation(RoomHeart - Eye, Vector3.UnitY);
         var pitch = new GameObject("camera pitch", rig.transform);
         var cam = pitch.AddComponent<Camera>();
         cam.gameObject.tag = Camera.MainCameraTag;
-        cam.transform.localPosition = new Vector3(0, 1.3f, -5.6f);
-        cam.transform.localRotation = Mathx.Euler(14, 0, 0);
         cam.nearClipPlane = 0.05f;
         cam.farClipPlane = 80;
         var orbit = rig.AddComponent<CameraRotateAndZoom>();
         orbit.cam = cam;
         orbit.camParent = rig.transform;
         orbit.camVerticalParent = pitch.transform;
-        orbit.camFirstRotate = Set.Empty(rig.transform, "first look", new Vector3(0, 0, 3)).transform;
-        orbit.ZoomMin = 32;
-        orbit.ZoomMax = 52;
+        var heart = s.Create("room heart");
+        heart.transform.position = RoomHeart;
+        orbit.camFirstRotate = heart.transform;
+        orbit.ZoomMin = 34;
+        orbit.ZoomMax = 58;
         orbit.ZoomSpeed = 40;
-        orbit.MinRotateY = -40;
-        orbit.MaxRotateY = 40;
-        orbit.MinRotateX = -10;
-        orbit.MaxRotateX = 20;
+        orbit.MinRotateY = -65;
+        orbit.MaxRotateY = 15;
+        orbit.MinRotateX = 8;
+        orbit.MaxRotateX = 45;
         orbit.rotSpeed = 120;
 
         KitchenStage.Sun(s, new Vector3(0.45f, -1f, 0.55f));
@@ -65,7 +71,6 @@ public static class DecorationScene
         var capture = s.Create<DecorateCameraCapture>("DecorateCameraCapture");
         capture.camera = captureCam;
         capture.targetCameraPos = view.transform;
-        capture.camSpeed = 0.3f;
         s.Create<SaveCaptureDecorate>("SaveCaptureDecorate");
 
         var menus = s.Create<MenuManager>("MenuManager");

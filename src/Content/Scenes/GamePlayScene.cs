@@ -34,7 +34,7 @@ public static class GamePlayScene
         ingredients.SetActive(true);
 
         var menus = s.Create<MenuManager>("MenuManager");
-        menus.dialogProtos = [HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create()];
+        menus.dialogProtos = [HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create(), BugSmashHud.Create()];
         s.Create<GamePlayManager>("GamePlayManager");
         var photo = new GameObject("EndingPhotoCamera", cam.transform).AddComponent<Camera>();
         photo.clearFlags = CameraClearFlags.Skybox;

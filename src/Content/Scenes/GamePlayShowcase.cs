@@ -40,7 +40,7 @@ public sealed class GamePlayShowcase : Behaviour
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
-        if (ShowStir(tasks[skip])) return;
+        if (ShowOwnRig(tasks[skip])) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
         if (--wait > 0) return;
@@ -144,8 +144,8 @@ public sealed class GamePlayShowcase : Behaviour
         return false;
     }
 
-    /// <summary>Stirring and spinning tasks read the pointer themselves: they are shown part way by their own state.</summary>
-    bool ShowStir(ModeTask task)
+    /// <summary>Tasks whose look follows their own state rather than the gesture's progress: shown part way through it.</summary>
+    bool ShowOwnRig(ModeTask task)
     {
         switch (task)
         {
@@ -164,6 +164,15 @@ public sealed class GamePlayShowcase : Behaviour
                 {
                     stir.distance = stir.completeDistance * gestureShare;
                     stir.mixingLiquidAnim?.Play(MixingTask.StirLiquidState, 0, gestureShare);
+                    done = strokes;
+                }
+                return true;
+            case CoatFlourTask coat:
+                if (coat.canMoveMeat && done == 0 && coat.MeatIndex < coat.MeatAnims.Count)
+                {
+                    coat.process = coat.TotalProcess * gestureShare;
+                    coat.MeatAnims[coat.MeatIndex]?.Play(CoatFlourTask.FlourState, 0, gestureShare);
+                    coat.DisableTutorial();
                     done = strokes;
                 }
                 return true;

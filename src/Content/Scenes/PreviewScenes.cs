@@ -7,6 +7,7 @@ public static class PreviewScenes
     public const string Ending = "EndingPreview";
     public const string Settings = "SettingsPreview";
     public const string Congrat = "CongratPreview";
+    public const string BugSmash = "BugSmashPreview";
 
     public static void BuildSettings(SceneBuilder s)
     {
@@ -24,6 +25,14 @@ public static class PreviewScenes
             NewIngredientCongratMenu.Show();
             NewIngredientCongratMenu.Instance?.Init(new IngredientCatalogue().Get("strawberry").Proto, null);
         };
+    }
+
+    /// <summary>The bug-smash day playing itself for pictures: START, a wave walking in, the swatter striking, the black hole, the congratulation.</summary>
+    public static void BuildBugSmash(SceneBuilder s)
+    {
+        LaunchOptions.level ??= BugSmashLevels.Day(new IngredientCatalogue());
+        GamePlayScene.Build(s);
+        s.Create<BugSmashShowcase>("showcase");
     }
 
     public static void BuildPause(SceneBuilder s)

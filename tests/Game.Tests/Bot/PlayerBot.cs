@@ -18,13 +18,16 @@ sealed class PlayerBot(GameHost host)
     /// <summary>Highest HUD fill seen while the last played task was live.</summary>
     public float HighestFill { get; private set; }
 
-    /// <summary>Waits for <paramref name="task"/> to go live, then plays it until it completes; false when it never did.</summary>
+    /// <summary>A level that ends itself (the bug-smash game) opens its ending while its task is still live.</summary>
+    static bool LevelEnded => MenuEnding.Instance != null;
+
+    /// <summary>Waits for <paramref name="task"/> to go live, then plays it until it completes (or its level has ended); false when neither happened.</summary>
     public bool Play(ModeTask task, float maxSeconds = 40)
     {
         HighestFill = 0;
         if (!Until(() => { Tend?.Invoke(); return task.canComplete || task.IsCompleted; }, (int)(maxSeconds * 60))) return false;
         int deadline = Time.frameCount + (int)(maxSeconds * 60);
-        while (!task.IsCompleted && Time.frameCount < deadline)
+        while (!task.IsCompleted && !LevelEnded && Time.frameCount < deadline)
         {
             Gesture(task);
             while (!pointer.idle && Time.frameCount < deadline)
@@ -37,7 +40,7 @@ sealed class PlayerBot(GameHost host)
             Frames(2);
             Tend?.Invoke();
         }
-        return task.IsCompleted;
+        return task.IsCompleted || LevelEnded;
     }
 
     /// <summary>The live task of the running level, if any.</summary>
@@ -57,7 +60,7 @@ sealed class PlayerBot(GameHost host)
         if (driver == null || driver.ModeTasks.Count == 0) return false;
         var last = driver.ModeTasks[^1];
         int deadline = Time.frameCount + (int)(maxSeconds * 60);
-        while (!last.IsCompleted && Time.frameCount < deadline)
+        while (!last.IsCompleted && !LevelEnded && Time.frameCount < deadline)
         {
             var live = LiveTask();
             if (live == null)
@@ -68,7 +71,7 @@ sealed class PlayerBot(GameHost host)
             }
             if (!Play(live)) return false;
         }
-        return last.IsCompleted;
+        return last.IsCompleted || LevelEnded;
     }
 
     void Frames(int n)

@@ -192,7 +192,7 @@ public class PlayContentTests
         {
             Assert.Equal(g.Key.ToLowerInvariant(), g.Key);
             Assert.NotNull(g.IconSprite);
-            Assert.NotNull(g.GetComponent<MeshFilter>()!.sharedMesh);
+            Assert.Contains(g.GetComponentsInChildren<MeshFilter>(true), m => m.sharedMesh != null);
         });
         Assert.Contains(all, g => g.ItemType == ItemType.Liquid);
         Assert.Contains(all, g => g.EffectScore.Type != EndingType.None);

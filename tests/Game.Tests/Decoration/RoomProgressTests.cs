@@ -111,15 +111,50 @@ public class RoomProgressTests
     [InlineData("too small", 128, 128, false)]
     [InlineData("exact", 256, 256, true)]
     [InlineData("not a png", 0, 0, false)]
+    [InlineData("oversized file", -1, 0, false)]
     public void Only_a_256_picture_replaces_the_editor_icon(string _, int w, int h, bool shown)
     {
         using var rig = new DecorationRig(before: () => Settings.SetString(DecorateRoomManager.RoomDataKey, Data(R(Nook, "1", true))));
         Directory.CreateDirectory(Path.Combine(rig.folder, RoomPictures.Folder));
         var bytes = w > 0 ? new Texture2D(w, h, TextureFormat.RGB24, false).EncodeToPNG() : "garbage"u8.ToArray();
+        // A right-sized header in front of more than the reader accepts: never decoded.
+        if (w < 0) bytes = [.. new Texture2D(256, 256, TextureFormat.RGB24, false).EncodeToPNG(), .. new byte[RoomPictures.MaxFileBytes]];
         File.WriteAllBytes(rig.PicturePath(Nook), bytes);
         rig.Open();
         var cell = rig.Cell(Nook);
         Assert.Equal(shown, !ReferenceEquals(cell.room!.IconSprite, cell.Icon!.sprite));
         if (!shown) Assert.Contains(rig.Logged(LogLevel.Warning), m => m.Contains("Room picture"));
+    }
+
+    [Fact]
+    public void A_room_without_decorations_counts_as_finished_and_reopening_a_room_lists_its_cells_once()
+    {
+        using var rig = new DecorationRig(coins: 1000);
+        var empty = new GameObject("empty room").AddComponent<DecorateRoom>();
+        Assert.Equal(1f, DecorateRoomManager.Progress(empty, null));
+        Assert.True(DecorateRoomManager.IsComplete(empty, null));
+
+        rig.Open();
+        rig.OpenRoom(Nook);
+        var room = rig.Manager.currentRoom!;
+        UnlockRoomMenu.Instance!.InitUi(room.DecorateList, false);
+        rig.loop.Frames(2);
+        Assert.Equal(5, UnlockRoomMenu.Instance!.ListDecorateParent!.GetComponentsInChildren<UiItemUnlockDecorate>().Length);
+    }
+
+    [Fact]
+    public void The_first_visit_points_at_a_room_then_at_a_decoration_and_each_hint_ends_with_its_tap()
+    {
+        using var rig = new DecorationRig(coins: 1000);
+        rig.Open();
+        var choose = RoomSelectMenu.Instance!.TutorialChooseHouse!;
+        Assert.True(choose.TutorialObject!.activeInHierarchy);
+        rig.OpenRoom(Nook);
+        Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.ChooseDecorationRoom));
+        var upgrade = UnlockRoomMenu.Instance!.TutorialUpgradeItem!;
+        Assert.True(upgrade.TutorialObject!.activeInHierarchy);
+        rig.Buy(1);
+        Assert.False(upgrade.TutorialObject!.activeSelf);
+        Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.UpgradeDecorationRoomItem));
     }
 }

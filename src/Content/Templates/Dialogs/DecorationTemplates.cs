@@ -24,7 +24,29 @@ public static class DecorationTemplates
         var grid = Grid(root.transform, "rooms", new Vector2(0, -90), new Vector2(1000, 1340), cell: new Vector2(480, 640), spacing: new Vector2(40, 50), columns: 2);
         menu.ScrollView = grid;
         menu.ProtoUIItem = RoomCell(grid.transform);
+        menu.TutorialChooseHouse = Tutorial<TutorialChooseDecorationRoom>(root.transform, TutorialType.ChooseDecorationRoom, "Pick a room!", new Vector2(0, 650), new Vector2(-150, 130));
         return menu;
+    }
+
+    /// <summary>A first-time hint: a caption and a pulsing finger on the thing to tap, shown until the tutorial is done.</summary>
+    static T Tutorial<T>(Transform root, TutorialType type, string caption, Vector2 captionAt, Vector2 fingerAt) where T : GameUITutorial, new()
+    {
+        var holder = new GameObject(type + " tutorial", root);
+        SampleUi.Stretch(holder);
+        var tutorial = holder.AddComponent<T>();
+        tutorial.TutorialType = type;
+        var hint = new GameObject("hint", holder.transform);
+        SampleUi.Stretch(hint);
+        var pill = SampleUi.Image(hint.transform, "caption", Centre, captionAt, new Vector2(620, 110), FrameworkSprites.Panel, Color.white);
+        pill.raycastTarget = false;
+        SampleUi.Label(pill.transform, "text", caption, 52, Palette.Text).raycastTarget = false;
+        var finger = SampleUi.Image(hint.transform, "finger", Centre, fingerAt, new Vector2(84, 124), FrameworkSprites.Outlined, Palette.Peach);
+        finger.transform.localRotation = Mathx.Euler(0, 0, 25);
+        finger.raycastTarget = false;
+        finger.gameObject.AddComponent<ButtonPulse>();
+        hint.SetActive(false);
+        tutorial.TutorialObject = hint;
+        return tutorial;
     }
 
     static Transform Grid(Transform parent, string name, Vector2 offset, Vector2 size, Vector2 cell, Vector2 spacing, int columns)
@@ -85,6 +107,8 @@ public static class DecorationTemplates
         padlock.raycastTarget = false;
         DialogParts.Outlined(SampleUi.Label(locked.transform, "hint", "Finish a room\nto open", 40, Palette.TextLight, Centre, new Vector2(0, -130), new Vector2(440, 120)), 4);
         cell.LockObjects.Add(locked.gameObject);
+        // The number stays bright over the lock's veil.
+        badge.transform.SetAsLastSibling();
         return cell;
     }
 
@@ -102,6 +126,7 @@ public static class DecorationTemplates
         var grid = Grid(panel.transform, "items", Vector2.Zero, new Vector2(990, 420), cell: new Vector2(310, 195), spacing: new Vector2(15, 20), columns: 3);
         menu.ListDecorateParent = grid;
         menu.UiItemUnlockDecorateProto = BuyCell(grid, root.transform);
+        menu.TutorialUpgradeItem = Tutorial<TutorialUpgradeRoomItem>(root.transform, TutorialType.UpgradeDecorationRoomItem, "Buy a decoration!", new Vector2(0, -390), new Vector2(-250, -650));
         return menu;
     }
 
@@ -152,7 +177,7 @@ public static class DecorationTemplates
             star.transform.localRotation = Mathx.Euler(0, 0, -i * 12);
             star.raycastTarget = false;
         }
-        SampleUi.Label(panel.transform, "text", "Every decoration is in place.\nThe next room is open!", 42, Palette.Text, Centre, new Vector2(0, 60), new Vector2(780, 130)).wrap = true;
+        SampleUi.Label(panel.transform, "text", "Every decoration is in place.\nWhat a lovely room!", 42, Palette.Text, Centre, new Vector2(0, 60), new Vector2(780, 130)).wrap = true;
         var reward = SampleUi.Image(panel.transform, "reward", Centre, new Vector2(0, -60), new Vector2(360, 100), FrameworkSprites.Panel, Palette.WallTile);
         SampleUi.Image(reward.transform, "coin", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(90, 90), UiSprites.Coin(), Color.white).raycastTarget = false;
         menu.AmountOfCashText = SampleUi.Label(reward.transform, "amount", "250", 62, Palette.Text, Centre, new Vector2(40, 0), new Vector2(240, 100));

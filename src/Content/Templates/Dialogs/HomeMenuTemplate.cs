@@ -46,7 +46,8 @@ public static class HomeMenuTemplate
         var route = decor.gameObject.AddComponent<ButtonDecorationMode>();
         route.Scene = DecorationScene.Name;
         route.ButtonImage = decor.GetComponent<Image>();
-        var padlock = SampleUi.Image(decor.transform, "lock", new Vector2(1, 1), new Vector2(-20, -20), new Vector2(64, 64), UiSprites.Circle(128, 6), Palette.JarLid);
+        var padlock = SampleUi.Image(decor.transform, "lock", new Vector2(1, 1), new Vector2(-18, -28), new Vector2(62, 52), FrameworkSprites.Outlined, Palette.JarLid);
+        SampleUi.Image(padlock.transform, "shackle", new Vector2(0.5f, 1), new Vector2(0, 14), new Vector2(44, 44), FrameworkSprites.Hoop, Palette.Outline).raycastTarget = false;
         padlock.raycastTarget = false;
         route.IconLock = padlock.gameObject;
         var notice = SampleUi.Image(decor.transform, "notice", new Vector2(1, 1), new Vector2(-20, -20), new Vector2(60, 60), UiSprites.Circle(128, 6), Palette.Strawberry);

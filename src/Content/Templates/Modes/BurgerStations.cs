@@ -37,8 +37,8 @@ public static class BurgerStations
         left.transform.localRotation = Mathx.Euler(0, 70, 0);
         var right = CookHands.Hand(s, "right hand", new Vector3(0.34f, 0.28f, -0.05f), false);
         right.transform.localRotation = Mathx.Euler(0, -70, 0);
-        var leftAnim = Rig.Animate(left, PressingHand(false));
-        var rightAnim = Rig.Animate(right, PressingHand(true));
+        var leftAnim = Rig.Animate(left, CookHands.PressingController(false));
+        var rightAnim = Rig.Animate(right, CookHands.PressingController(true));
         var relays = new List<PressMeatHandAnimationEvent>();
         foreach (var hand in new[] { left, right })
         {
@@ -74,31 +74,6 @@ public static class BurgerStations
             t.SmokeVfx = smoke;
             t.TrailVfx = trail.gameObject;
         });
-    }
-
-    /// <summary>
-    /// A pressing hand: "GetMeat" (the right hand dips into the bowl and comes back with a ball), "Push" (claps
-    /// toward the other hand), "Drag" (opens to catch), "StoreMeat" (sets the patty down).
-    /// </summary>
-    static AnimatorController PressingHand(bool right)
-    {
-        float toward = right ? -1 : 1;
-        var c = new AnimatorController(right ? "Right pressing hand" : "Left pressing hand");
-        c.AddTrigger(PressedMeatTask.GetMeatTrigger);
-        c.AddState("Idle", AnimationClip.Create("Idle", 0.5f).Move("pose", 0, Vector3.Zero)).AddTransition("GetMeat").If(PressedMeatTask.GetMeatTrigger);
-        c.AddState("GetMeat", AnimationClip.Create("GetMeat", 0.9f)
-            .Move("pose", 0, Vector3.Zero).Move("pose", 0.35f, new Vector3(0.35f * -toward, -0.12f, 0.45f)).Move("pose", 0.9f, Vector3.Zero)
-            .Event(0.4f, nameof(PressMeatHandAnimationEvent.DisableMeatInBowl)).Event(0.88f, nameof(PressMeatHandAnimationEvent.OnGetMeatComplete)).Smooth());
-        c.AddState(PressedMeatTask.PushState, AnimationClip.Create("Push", 0.35f)
-            .Move("pose", 0, Vector3.Zero).Move("pose", 0.12f, new Vector3(0, 0.03f, 0.16f)).Rotate("pose", 0.12f, new Vector3(0, 0, 25 * toward))
-            .Move("pose", 0.35f, Vector3.Zero).Rotate("pose", 0.35f, Vector3.Zero)
-            .Event(0.1f, nameof(PressMeatHandAnimationEvent.OnHandPush)).Smooth());
-        c.AddState(PressedMeatTask.DragState, AnimationClip.Create("Drag", 0.35f)
-            .Move("pose", 0, Vector3.Zero).Move("pose", 0.15f, new Vector3(0, -0.04f, -0.04f)).Move("pose", 0.35f, Vector3.Zero).Smooth());
-        c.AddState(PressedMeatTask.StoreMeatState, AnimationClip.Create("StoreMeat", 0.6f)
-            .Move("pose", 0, Vector3.Zero).Move("pose", 0.3f, new Vector3(0, -0.15f, 0.1f)).Move("pose", 0.6f, new Vector3(0, 0.05f, -0.1f))
-            .Event(0.3f, nameof(PressMeatHandAnimationEvent.SetParentWhenStoreMeat)).Smooth());
-        return c;
     }
 
     public static MiniGameCookMeatTask CookPatty(ModeBuilder m)

@@ -51,8 +51,11 @@ public sealed class ModeBuilder
         return task;
     }
 
-    /// <summary>Closes the template: kitchen around the stations, customer, end camera, driver and start handler.</summary>
-    public GameObject Finish(Color shirt, float endWait = -1)
+    /// <summary>
+    /// Closes the template: kitchen around the stations, customer, end camera, driver and start handler.
+    /// <paramref name="dish"/> puts the day's own dish on the serving plate instead of the default one.
+    /// </summary>
+    public GameObject Finish(Color shirt, float endWait = -1, Action<Transform>? dish = null)
     {
         float last = nextX - Spacing;
         float serveX = last + Spacing * 0.85f;
@@ -60,8 +63,12 @@ public sealed class ModeBuilder
 
         var serve = Set.Empty(root.transform, "serving spot", new Vector3(serveX, 0, 0)).transform;
         Set.Prop(serve, "serving plate", KitchenMeshes.Plate(0.55f), new Vector3(0, 0, -0.1f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
-        Set.Prop(serve, "dish", Shapes.Ellipsoid(new Vector3(0.32f, 0.12f, 0.32f), 20), new Vector3(0, 0.08f, -0.1f), Materials.Lit(Palette.DoughBaked, 0.4f));
-        Set.Prop(serve, "topping", Shapes.Ellipsoid(new Vector3(0.24f, 0.06f, 0.24f), 16), new Vector3(0, 0.17f, -0.1f), Materials.Lit(Palette.Tomato, 0.6f));
+        if (dish != null) dish(Set.Empty(serve, "dish", new Vector3(0, 0.03f, -0.1f)).transform);
+        else
+        {
+            Set.Prop(serve, "dish", Shapes.Ellipsoid(new Vector3(0.32f, 0.12f, 0.32f), 20), new Vector3(0, 0.08f, -0.1f), Materials.Lit(Palette.DoughBaked, 0.4f));
+            Set.Prop(serve, "topping", Shapes.Ellipsoid(new Vector3(0.24f, 0.06f, 0.24f), 16), new Vector3(0, 0.17f, -0.1f), Materials.Lit(Palette.Tomato, 0.6f));
+        }
         // The ending's photo looks down at the plate from the front, close enough to fill the frame with the dish.
         var photo = Set.Empty(serve, "dish photo", new Vector3(0, 1.0f, -1.0f));
         photo.transform.rotation = Mathx.LookRotation(new Vector3(0, -0.65f, 0.65f), Vector3.UnitY);

@@ -198,15 +198,21 @@ public static class SpongeStations
     public static GameObject Oven(Transform s, string name, Vector3 at, out Transform inside)
     {
         var oven = Set.Empty(s, name, at);
-        Set.Prop(oven.transform, "oven body", Shapes.RoundedBox(new Vector3(1.1f, 0.75f, 0.75f), 0.06f), new Vector3(0, 0.375f, 0.1f), Materials.Lit(Palette.Steel, 0.7f));
-        Set.Prop(oven.transform, "oven inside", Shapes.RoundedBox(new Vector3(0.86f, 0.5f, 0.6f), 0.04f), new Vector3(0, 0.34f, -0.02f), Materials.Lit(Palette.Outline, 0.3f));
-        var light = Set.Prop(oven.transform, "oven light", Shapes.RoundedBox(new Vector3(0.8f, 0.03f, 0.5f), 0.01f), new Vector3(0, 0.58f, 0), Materials.Lit(Palette.Outline, 0.3f));
+        // An open box: walls round a cavity, so what is inside shows through the open door.
+        var steel = Materials.Lit(Palette.Steel, 0.7f);
+        Set.Prop(oven.transform, "oven top", Shapes.RoundedBox(new Vector3(1.1f, 0.16f, 0.75f), 0.05f), new Vector3(0, 0.67f, 0.1f), steel);
+        Set.Prop(oven.transform, "oven floor", Shapes.RoundedBox(new Vector3(1.1f, 0.08f, 0.75f), 0.03f), new Vector3(0, 0.04f, 0.1f), steel);
+        Set.Prop(oven.transform, "oven left", Shapes.RoundedBox(new Vector3(0.12f, 0.75f, 0.75f), 0.04f), new Vector3(-0.49f, 0.375f, 0.1f), steel);
+        Set.Prop(oven.transform, "oven right", Shapes.RoundedBox(new Vector3(0.12f, 0.75f, 0.75f), 0.04f), new Vector3(0.49f, 0.375f, 0.1f), steel);
+        Set.Prop(oven.transform, "oven back", Shapes.RoundedBox(new Vector3(1.1f, 0.75f, 0.08f), 0.03f), new Vector3(0, 0.375f, 0.44f), Materials.Lit(Palette.Outline, 0.3f));
+        var light = Set.Prop(oven.transform, "oven light", Shapes.RoundedBox(new Vector3(0.8f, 0.03f, 0.5f), 0.01f), new Vector3(0, 0.575f, 0.1f), Materials.Lit(Palette.Outline, 0.3f));
         Set.Prop(oven.transform, "knobs", Shapes.RoundedBox(new Vector3(1.0f, 0.1f, 0.04f), 0.03f), new Vector3(0, 0.69f, -0.28f), Materials.Lit(Palette.PanHandle, 0.5f));
         var door = Set.Empty(oven.transform, "door", new Vector3(0, 0.05f, -0.28f), new Vector3(-85, 0, 0));
         Set.Prop(door.transform, "door panel", Shapes.RoundedBox(new Vector3(0.96f, 0.56f, 0.05f), 0.04f), new Vector3(0, 0.28f, 0), Materials.Lit(Palette.Steel, 0.75f));
         Set.Prop(door.transform, "door window", Shapes.RoundedBox(new Vector3(0.6f, 0.3f, 0.02f), 0.03f), new Vector3(0, 0.3f, -0.03f), Clear(Palette.Glass.WithAlpha(0.35f), 0.95f, "oven glass"));
         Set.Prop(door.transform, "door handle", Shapes.Capsule(0.025f, 0.6f, 10), new Vector3(0, 0.5f, -0.07f), new Vector3(0, 0, 90), Materials.Lit(Palette.Outline, 0.5f));
-        inside = Set.Empty(oven.transform, "oven rack", new Vector3(0, 0.12f, 0)).transform;
+        Set.Prop(oven.transform, "rack", Shapes.RoundedBox(new Vector3(0.84f, 0.015f, 0.6f), 0.005f), new Vector3(0, 0.13f, 0.1f), Materials.Lit(Palette.Steel, 0.9f));
+        inside = Set.Empty(oven.transform, "oven rack", new Vector3(0, 0.14f, 0.05f)).transform;
         _ = light;
         return oven;
     }
@@ -216,7 +222,7 @@ public static class SpongeStations
         var s = m.Station("oven station", out var view);
         var oven = Oven(s, "oven", new Vector3(0, 0, 0.3f), out var rack);
         Set.Prop(rack, "cake tin", Shapes.Cylinder(0.22f, 0.12f, 24), new Vector3(0, 0.06f, 0), Materials.Lit(Palette.Steel, 0.8f));
-        Set.Prop(rack, "batter in tin", Shapes.Cylinder(0.2f, 0.02f, 24), new Vector3(0, 0.11f, 0), Materials.Lit(Palette.Batter, 0.5f));
+        Set.Prop(rack, "batter in tin", Shapes.Cylinder(0.2f, 0.02f, 24), new Vector3(0, 0.125f, 0), Materials.Lit(Palette.Batter, 0.5f));
         Rig.Puff(oven.transform, "door puff", new Vector3(0, 0.35f, -0.35f), Palette.Flour, 12, 85, 0.8f, 0.1f);
         var c = new AnimatorController("Oven");
         c.AddState("Open", AnimationClip.Create("Open", 0.5f).Rotate("door", 0, new Vector3(-85, 0, 0)));

@@ -89,6 +89,13 @@ public class ModeManager : SingletonMono<ModeManager>
         SoundManager.Instance?.PlaySound("win", 1);
         float wait = CustomTimeWaitToShowEnding < 0 ? GameStaticConfig.TimeWaitToShowEnding : CustomTimeWaitToShowEnding;
         yield return new WaitForSeconds(wait);
+        // A level that opened its ending itself (the bug-smash game) keeps that one: opening it again would
+        // prepare the card anew under a player who may already have collected.
+        if (MenuEnding.Instance != null)
+        {
+            Log.Info("ModeManager: the ending of this level is already open");
+            yield break;
+        }
         if (EndGameCamPoint != null) EndGameCamPoint.SetActive(true);
         MenuEnding.Show(GameStaticConfig.MoneyRewardPerGame);
     }
