@@ -1,0 +1,44 @@
+namespace KitchenDays.Game;
+
+/// <summary>
+/// Loose pieces (ice cubes, stones) turn dynamic and hop one after another into a target as soon as the task is
+/// started, without waiting for its start delay; the task completes when the last one lands.
+/// </summary>
+public class ObjectAutoJumpToTarget : ModeTask
+{
+    public const float JumpPower = 5f;
+
+    public List<Rigidbody?> stoneRbs = new();
+    public Transform? targetPointWhenFinish;
+    public float jumpDuration = 0.5f;
+
+    public override void StartTask()
+    {
+        base.StartTask();
+        MoveObjectsToTarget();
+    }
+
+    public void MoveObjectsToTarget()
+    {
+        var bodies = stoneRbs.Where(b => b != null).Select(b => b!).ToList();
+        if (targetPointWhenFinish == null || bodies.Count == 0)
+        {
+            // With nothing to land there is no last landing to wait for.
+            Log.Error("ObjectAutoJumpToTarget: " + name + (targetPointWhenFinish == null ? " has no target" : " has no pieces") + ", completing", this);
+            Finish();
+            return;
+        }
+        foreach (var body in bodies) body.isKinematic = false;
+        var target = targetPointWhenFinish.position;
+        var hops = DOTween.Sequence().SetTarget(this);
+        foreach (var body in bodies) hops.Append(body.DOJump(target, JumpPower, 1, jumpDuration));
+        hops.OnComplete(Finish);
+    }
+
+    void Finish()
+    {
+        // The hops may end before the start delay has passed; the task completes then and never goes live later.
+        canComplete = true;
+        CompleteTask();
+    }
+}
