@@ -6,11 +6,11 @@ namespace KitchenDays.Game;
 /// </summary>
 public class ObjectAutoJumpToTarget : ModeTask
 {
-    public const float JumpPower = 5f;
-
     public List<Rigidbody?> stoneRbs = new();
     public Transform? targetPointWhenFinish;
     public float jumpDuration = 0.5f;
+    /// <summary>Height of each hop; kept 5 by default, content on a counter about a unit tall sets its own.</summary>
+    public float JumpPower = 5f;
 
     public override void StartTask()
     {
@@ -31,7 +31,16 @@ public class ObjectAutoJumpToTarget : ModeTask
         foreach (var body in bodies) body.isKinematic = false;
         var target = targetPointWhenFinish.position;
         var hops = DOTween.Sequence().SetTarget(this);
-        foreach (var body in bodies) hops.Append(body.DOJump(target, JumpPower, 1, jumpDuration));
+        foreach (var body in bodies)
+        {
+            // Gravity keeps pulling a dynamic body through its hop; it lands from rest instead of slamming in and bouncing out.
+            hops.Append(body.DOJump(target, JumpPower, 1, jumpDuration).OnComplete(() =>
+            {
+                if (body == null) return;
+                body.velocity = Vector3.Zero;
+                body.angularVelocity = Vector3.Zero;
+            }));
+        }
         hops.OnComplete(Finish);
     }
 
