@@ -1,17 +1,12 @@
-using System.Text.Json;
-using System.Text.RegularExpressions;
-
 namespace KitchenDays.Game;
 
 /// <summary>The unlocked animals ("_animal_had_unlock_data"): their object names, each once.</summary>
 [Serializable]
-public partial class AnimalHadUnlockData
+public class AnimalHadUnlockData
 {
     public const string Key = "_animal_had_unlock_data";
 
     public List<string> animalIds = new();
-
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
     /// <summary>The saved record; null when nothing is saved. Damaged text is kept aside and the quoted names salvaged.</summary>
     public static AnimalHadUnlockData? Read()
@@ -19,20 +14,19 @@ public partial class AnimalHadUnlockData
         var raw = Settings.GetString(Key, "");
         if (string.IsNullOrEmpty(raw)) return null;
         var record = new AnimalHadUnlockData();
-        try
+        if (PlainJson.TryRead<AnimalHadUnlockData>(raw, out var parsed) && parsed != null)
         {
-            var parsed = JsonSerializer.Deserialize<AnimalHadUnlockData>(raw, Options);
-            foreach (var id in parsed?.animalIds ?? []) record.Add(id);
-            if (parsed != null) return record;
+            foreach (var id in parsed.animalIds ?? []) record.Add(id);
+            return record;
         }
-        catch (JsonException) { }
-        SavedValueRescue.KeepAside(Key, raw, "could not be read, the animal names in it were kept");
-        foreach (Match m in QuotedName().Matches(raw))
-            if (m.Groups[1].Value != "animalIds") record.Add(m.Groups[1].Value);
+        DamagedValue.KeepAside(Key, raw, nameof(UnlockAnimal) + " (quoted names kept)");
+        // Only names whose closing quote survived; a name cut off by the damage is no animal.
+        foreach (var token in PlainJson.QuotedTokens(raw))
+            if (token != "animalIds" && raw.Contains("\"" + token + "\"", StringComparison.Ordinal)) record.Add(token);
         return record;
     }
 
-    public void Save() => Settings.SetString(Key, JsonSerializer.Serialize(this, Options));
+    public void Save() => Settings.SetString(Key, PlainJson.Write(this));
 
     public bool Add(string? id)
     {
@@ -40,7 +34,4 @@ public partial class AnimalHadUnlockData
         animalIds.Add(id);
         return true;
     }
-
-    [GeneratedRegex("\"((?:[^\"\\\\]|\\\\.)*)\"")]
-    private static partial Regex QuotedName();
 }

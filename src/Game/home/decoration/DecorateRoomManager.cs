@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace KitchenDays.Game;
 
 /// <summary>
@@ -48,7 +46,7 @@ public class DecorateRoomManager : SingletonMono<DecorateRoomManager>
         else
         {
             Data = DecorateSaveDataReader.Read(raw, out bool damaged);
-            if (damaged) SavedValueRescue.KeepAside(RoomDataKey, raw, "could not be read whole, the complete room records were kept");
+            if (damaged) DamagedValue.KeepAside(RoomDataKey, raw, "DecorateRoomManager (complete room records kept)");
         }
         currentRoomIndex = Settings.GetInt(CurrentRoomIndexKey, 0);
         ReadRewardPending();
@@ -247,30 +245,18 @@ public class DecorateRoomManager : SingletonMono<DecorateRoomManager>
     {
         if (rewardPending.Contains(roomId)) return;
         rewardPending.Add(roomId);
-        Settings.SetString(RewardPendingKey, JsonSerializer.Serialize(rewardPending));
+        Settings.SetString(RewardPendingKey, PlainJson.Write(rewardPending));
     }
 
     public void ClearRewardPending(string roomId)
     {
         if (!rewardPending.Remove(roomId)) return;
-        Settings.SetString(RewardPendingKey, JsonSerializer.Serialize(rewardPending));
+        Settings.SetString(RewardPendingKey, PlainJson.Write(rewardPending));
     }
 
     void ReadRewardPending()
     {
         rewardPending.Clear();
-        var raw = Settings.GetString(RewardPendingKey, "");
-        if (string.IsNullOrEmpty(raw)) return;
-        try
-        {
-            var ids = JsonSerializer.Deserialize<List<string?>>(raw);
-            if (ids != null)
-                foreach (var id in ids)
-                    if (id != null && !rewardPending.Contains(id)) rewardPending.Add(id);
-        }
-        catch (JsonException)
-        {
-            SavedValueRescue.KeepAside(RewardPendingKey, raw, "could not be read");
-        }
+        rewardPending.AddRange(DamagedValue.ReadTextList(RewardPendingKey, nameof(DecorateRoomManager)) ?? []);
     }
 }

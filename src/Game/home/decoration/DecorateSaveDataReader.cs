@@ -9,9 +9,7 @@ namespace KitchenDays.Game;
 /// </summary>
 public static class DecorateSaveDataReader
 {
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
-    public static string Write(DecorateSaveData data) => JsonSerializer.Serialize(data, Options);
+    public static string Write(DecorateSaveData data) => PlainJson.Write(data);
 
     /// <summary>The records in <paramref name="raw"/>; <paramref name="damaged"/> when some of the text could not be read.</summary>
     public static DecorateSaveData Read(string raw, out bool damaged)
@@ -55,15 +53,10 @@ public static class DecorateSaveDataReader
 
     static RoomData? ReadRecord(ReadOnlySpan<byte> json)
     {
-        try
-        {
-            var r = JsonSerializer.Deserialize<RoomData>(json, Options);
-            if (r == null) return null;
-            r.UnlockedDecorateObjs ??= new List<int>();
-            r.roomID ??= "";
-            return r;
-        }
-        catch (JsonException) { return null; }
+        if (!PlainJson.TryRead<RoomData>(Encoding.UTF8.GetString(json), out var r) || r == null) return null;
+        r.UnlockedDecorateObjs ??= new List<int>();
+        r.roomID ??= "";
+        return r;
     }
 
     /// <summary>One record per room: ids unioned in purchase order, flags OR'ed, the first record's level value kept.</summary>
