@@ -11,6 +11,9 @@ public static class GameContent
     public static void Register()
     {
         Names.Clear();
+        SimulatedAdScreen.Style.card = UiSprites.RoundedPanel();
+        SimulatedAdScreen.Style.pill = UiSprites.RoundedFill();
+        SimulatedAdScreen.Style.circle = UiSprites.Circle();
         Add(BootScene.Name, BootScene.Build);
         Add(HomeScene.Name, HomeScene.Build);
         Add("DemoKitchen", DemoKitchenScene.Build);
