@@ -33,6 +33,7 @@ public static class GameContent
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
         Add(WorkshopScene.Name, WorkshopScene.Build);
         Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
+        Add(BreakWorkshopScene.Name, BreakWorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 

@@ -42,7 +42,7 @@ public sealed class UvSurfaceMap
             if ((uint)a >= verts.Length || (uint)b >= verts.Length || (uint)c >= verts.Length) continue;
             Rasterise(uvs[a] * size, uvs[b] * size, uvs[c] * size, verts[a], verts[b], verts[c], size, covered, positions);
         }
-        return Bucket(size, covered, positions, mesh.bounds);
+        return Bucket(size, covered, positions, CoveredBounds(covered, positions));
     }
 
     static void Rasterise(Vector2 a, Vector2 b, Vector2 c, Vector3 pa, Vector3 pb, Vector3 pc, int size, bool[] covered, Vector3[] positions)
@@ -70,6 +70,17 @@ public sealed class UvSurfaceMap
                 positions[i] = pa * wa + pb * wb + pc * wc;
             }
         }
+    }
+
+    /// <summary>The box of the points shown (a mesh's stored bounds may be stale after its vertices were edited).</summary>
+    static Bounds CoveredBounds(bool[] covered, Vector3[] positions)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int i = 0; i < covered.Length; i++)
+            if (covered[i]) { min = Vector3.Min(min, positions[i]); max = Vector3.Max(max, positions[i]); }
+        if (min.X > max.X) return new Bounds(Vector3.Zero, Vector3.Zero);
+        return new Bounds((min + max) / 2, max - min);
     }
 
     static UvSurfaceMap Bucket(int size, bool[] covered, Vector3[] positions, Bounds bounds)

@@ -33,6 +33,16 @@ public class TexturePainterTests
     }
 
     [Fact]
+    public void A_mesh_whose_stored_bounds_are_stale_still_takes_paint()
+    {
+        var quad = PaintMeshes.Quad();
+        quad.bounds = new Bounds(Vector3.Zero, Vector3.Zero);
+        var p = Painter(quad);
+        p.Stamp(new Vector3(0.3f, 0, 0.3f), 0.1f, 1, 1, Color.blue, 0);
+        Assert.Equal(255, At(p.mask, PaintMeshes.Texel(new Vector2(0.8f, 0.8f), Size)).a);
+    }
+
+    [Fact]
     public void Islands_hold_only_covered_texels_and_a_brush_paints_no_gap_between_them()
     {
         var p = Painter(PaintMeshes.AtlasCube());
