@@ -42,6 +42,7 @@ public static class GameLevels
         PourLevels.AddTo(design, food);
         CrashLevels.AddTo(design, food);
         BugSmashLevels.AddTo(design, food);
+        ChickenLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;
