@@ -5,7 +5,7 @@ public static class BugSmashLevels
 {
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var icon = IngredientIcons.Icon("bug day", Palette.BugAnt, Palette.Grass);
+        var icon = BugSmashIcons.Ant();
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,

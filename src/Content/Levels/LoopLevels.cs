@@ -1,21 +1,20 @@
 namespace KitchenDays.Content;
 
 /// <summary>
-/// Days four and five: the choosing days. Day four shows the big panel (locked vegetables open with a rewarded ad),
-/// day five the small three-cell panel and a congratulation for the day's new ingredient.
+/// Days four and five: the choosing days. Day four shows the big panel (locked vegetables open with a rewarded ad)
+/// and makes a salad in one bowl; day five greets the day's new ingredient first, then offers it on the small
+/// three-cell panel, stirs the cream, chills it on ice and serves the cake.
 /// </summary>
 public static class LoopLevels
 {
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
         var salad = new ModeBuilder("Garden Salad");
-        ChoiceStations.Choose(salad, "choose a vegetable", "Pick a vegetable!", new IngredientData
+        SaladStations.AddTo(salad, new IngredientData
         {
             name = "salad vegetables",
             Ingredients = [food.Get("tomato"), food.Get("lettuce"), food.Get("carrot"), food.Get("onion"), food.Get("mushroom"), food.Get("chili")],
         });
-        ChoiceStations.Simmer(salad, "toss the salad", 2);
-        ChoiceStations.Garnish(salad);
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
@@ -26,15 +25,15 @@ public static class LoopLevels
         });
 
         var treat = new ModeBuilder("Sweet Treat");
-        ChoiceStations.Choose(treat, "choose a topping", "Choose a topping!", new IngredientData
+        // The day unlocks the strawberry: it is greeted before the panel offers it.
+        ChoiceStations.Congratulate(treat, food.Get("strawberry"));
+        SweetStations.ChooseAndStir(treat, new IngredientData
         {
             name = "sweet toppings",
             Ingredients = [food.Get("strawberry"), food.Get("chocolate"), food.Get("milk")],
         });
-        GestureStations.Stir(treat);
-        ChoiceStations.Simmer(treat, "let it chill", 1.5f);
+        SweetStations.Chill(treat);
         GestureStations.ServeCake(treat);
-        ChoiceStations.Congratulate(treat, food.Get("strawberry"));
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,

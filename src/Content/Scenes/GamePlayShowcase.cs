@@ -28,6 +28,12 @@ public sealed class GamePlayShowcase : Behaviour
             // A choice is made the way a player makes it, so the HUD closes its panel and the pick lands in the bowl.
             if (t is TaskSelectObjectToSpawn choose && choose.IngredientData?.Ingredients.FirstOrDefault() is { } first)
                 EventManager.Instance.TriggerEvent(new IngredientEvents.OnSelectIngredient { Ingredient = first });
+            // A congratulation is closed with its button, which also completes it.
+            if (t is CongratNewIngredientTask && NewIngredientCongratMenu.Instance is { CloseButton: { } close })
+            {
+                close.onClick.Invoke();
+                return;
+            }
             if (!t.IsCompleted) t.CompleteTask();
             return;
         }

@@ -4,7 +4,7 @@ public class PointerSequenceTests
 {
     static readonly Vector2 OnA = new(200, 200), OnB = new(600, 200), Empty = new(900, 1500);
 
-    public enum Script { Tap, PressMoveToOtherRelease, PressEmptyMoveOnRelease, LeaveAndComeBack, TapOnChildLabel }
+    public enum Script { Tap, PressMoveToOtherRelease, PressEmptyMoveOnRelease, LeaveAndComeBack, TapOnChildLabel, ClickInsideOneFrame }
 
     [Theory]
     [InlineData(Script.Tap, new[] { "A:enter", "A:down", "A:up", "A:click" })]
@@ -12,6 +12,7 @@ public class PointerSequenceTests
     [InlineData(Script.PressEmptyMoveOnRelease, new[] { "A:enter" })]
     [InlineData(Script.LeaveAndComeBack, new[] { "A:enter", "A:down", "A:exit", "A:enter", "A:up", "A:click" })]
     [InlineData(Script.TapOnChildLabel, new[] { "A:enter", "A:down", "A:up", "A:click" })]
+    [InlineData(Script.ClickInsideOneFrame, new[] { "A:enter", "A:down", "A:up", "A:click" })]
     public void Down_up_exit_and_click_follow_the_pointer(Script script, string[] expected)
     {
         using var host = UiKit.Host();
@@ -33,6 +34,7 @@ public class PointerSequenceTests
             case Script.LeaveAndComeBack:
                 p.Press(OnA); host.Tick(); p.MoveTo(Empty); host.Tick(); p.MoveTo(OnA); host.Tick(); p.Release(); break;
             case Script.TapOnChildLabel: p.Tap(new Vector2(200, 200)); break;
+            case Script.ClickInsideOneFrame: p.Press(OnA); p.Release(); break; // both between two polls
         }
         host.RunFrames(3);
 

@@ -56,4 +56,20 @@ public class MoveToTargetTests
         Assert.Equal(3f, food.drag);
         Assert.Equal(rotate, Quaternion.Angle(food.transform.rotation, turn) < 1f);
     }
+
+    [Fact]
+    public void Without_a_target_the_task_logs_and_completes_on_the_gesture()
+    {
+        using var rig = new PanelRig();
+        var task = TaskScenes.Play<TaskMoveObjectToTargetByTouch>(rig, (root, t) =>
+        {
+            var food = TaskScenes.Child(root, "food", Vector3.Zero);
+            t.MoveableObject = food.AddComponent<Rigidbody>();
+            t.touchInput = TouchInput.Click;
+        });
+        rig.host.RunFrames(2);
+        rig.host.pointer!.Tap(TaskScenes.Middle);
+        Assert.True(rig.host.RunUntil(() => task.IsCompleted, 120));
+        Assert.True(rig.host.capturedLog!.Contains(LogLevel.Error, "has no object or target"));
+    }
 }

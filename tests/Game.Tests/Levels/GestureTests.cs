@@ -28,7 +28,19 @@ public class GestureTests
         { "circular along one axis", TouchInput.Circular, p => p.Drag(C, C + new Vector2(900, 0), 60), false },
         { "up-down strokes", TouchInput.UpDown, p => { p.Drag(C, C - new Vector2(0, 600), 15); p.Path([C - new Vector2(0, 600), C + new Vector2(0, 300)], 15); p.Path([C + new Vector2(0, 300), C - new Vector2(0, 600)], 15); }, true },
         { "up-down starting upwards", TouchInput.UpDown, p => p.Drag(C, C + new Vector2(0, 900), 20), false },
+        { "hovering right is no swipe", TouchInput.SwipeRight, p => Hover(p, C, C + new Vector2(900, 0), 20), false },
+        { "hovering up is no swipe", TouchInput.SwipeUp, p => Hover(p, C, C + new Vector2(0, 900), 20), false },
     };
+
+    /// <summary>The mouse moving with no button down, as over a desktop window.</summary>
+    static void Hover(ScriptedPointer p, Vector2 from, Vector2 to, int frames)
+    {
+        for (int i = 0; i <= frames; i++)
+        {
+            var q = Vector2.Lerp(from, to, i / (float)frames);
+            p.Step(s => s.mousePosition = q);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Gestures))]

@@ -106,12 +106,14 @@ public class StrokeTaskTests
         Assert.True(rig.host.capturedLog!.Contains(LogLevel.Warning, "LiftMileStone"));
     }
 
-    [Fact]
-    public void Meat_is_cut_once_per_stroke_group_and_the_last_piece_stays()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // no knife to wait for: input comes back at once, the task never locks
+    public void Meat_is_cut_once_per_stroke_group_and_the_last_piece_stays(bool withKnife)
     {
         var (rig, task) = Play<CuttingMeatTask>(t =>
         {
-            t.KnifeTransform = new GameObject("knife", t.transform).transform;
+            if (withKnife) t.KnifeTransform = new GameObject("knife", t.transform).transform;
             for (int i = 0; i < 3; i++)
             {
                 var piece = new GameObject("meat " + i, t.transform);

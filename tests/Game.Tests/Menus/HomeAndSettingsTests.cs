@@ -5,10 +5,8 @@ namespace KitchenDays.Game.Tests.Menus;
 
 public class HomeAndSettingsTests
 {
-    [Fact]
-    public void Vibration_switched_off_shows_off_when_the_settings_open_again()
+    static void OpenSettings(LoopRig rig)
     {
-        using var rig = new LoopRig();
         SceneManager.Register("SettingsTest", b =>
         {
             SoundRig.CreateAll();
@@ -17,6 +15,13 @@ public class HomeAndSettingsTests
         SceneManager.LoadScene("SettingsTest");
         MenuSettings.Show();
         rig.Frames(20);
+    }
+
+    [Fact]
+    public void Vibration_switched_off_shows_off_when_the_settings_open_again()
+    {
+        using var rig = new LoopRig();
+        OpenSettings(rig);
         var vibrate = MenuSettings.Instance!.GetComponentInChildren<UIPanelSettings>()!.ToggleTweenVibrate!.toggle!;
         Assert.True(vibrate.isOn);
         rig.Tap(vibrate);
@@ -30,6 +35,23 @@ public class HomeAndSettingsTests
         Assert.False(MenuSettings.Instance!.GetComponentInChildren<UIPanelSettings>()!.ToggleTweenVibrate!.toggle!.isOn);
         Assert.Equal(2, rig.ads.Count("mrec"));
         Assert.Equal(1, rig.ads.Count("hide mrec"));
+    }
+
+    [Fact]
+    public void Every_tap_on_a_settings_switch_clicks_the_first_one_too()
+    {
+        using var rig = new LoopRig();
+        var output = new RecordingAudioOutput();
+        rig.host.GetSystem<AudioSystem>().output = output;
+        OpenSettings(rig);
+        int before = output.StartCount(GameSounds.ButtonClickSound);
+        var vibrate = MenuSettings.Instance!.GetComponentInChildren<UIPanelSettings>()!.ToggleTweenVibrate!.toggle!;
+        rig.Tap(vibrate);
+        rig.Frames(2);
+        Assert.Equal(before + 1, output.StartCount(GameSounds.ButtonClickSound));
+        rig.Tap(vibrate);
+        rig.Frames(2);
+        Assert.Equal(before + 2, output.StartCount(GameSounds.ButtonClickSound));
     }
 
     public static TheoryData<bool, bool, int> TaskFlags => new()

@@ -89,10 +89,19 @@ public class TutorialTests
             a.transform.position = new Vector3(200, 500, 0);
             var b = new GameObject("b", root.transform);
             b.transform.position = new Vector3(800, 500, 0);
+            var handY = new GameObject("hand y", root.transform);
+            handY.AddComponent<Image>();
+            var c = new GameObject("c", root.transform);
+            c.transform.position = new Vector3(500, 300, 0);
+            var d = new GameObject("d", root.transform);
+            d.transform.position = new Vector3(500, 900, 0);
             menu = root.AddComponent<TutorialMenu>();
             menu.handTutorial = hand.transform;
             menu.firstPos = a.transform;
             menu.secondPos = b.transform;
+            menu.handTutorialByYDir = handY.transform;
+            menu.firstPosY = c.transform;
+            menu.secondPosY = d.transform;
             menu.speed = 1;
             menu.DisableByClick = disableByClick;
             root.SetActive(true);
@@ -109,6 +118,7 @@ public class TutorialTests
         var hand = menu.handTutorial!;
         host.Frame(30);
         Assert.InRange(hand.position.X, 250, 750);
+        Assert.InRange(menu.handTutorialByYDir!.position.Y, 350, 850); // the up-down hand sweeps from its first show too
         host.Frame(60);
         Assert.InRange(hand.position.X, 200, 760); // looped back near the start
         host.Frame(30);

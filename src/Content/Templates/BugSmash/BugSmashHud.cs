@@ -15,7 +15,7 @@ public static class BugSmashHud
         var menu = root.AddComponent<MenuSmashBugInGame>();
 
         var pill = SampleUi.Image(root.transform, "kill pill", Top, new Vector2(0, -250), new Vector2(420, 110), UiSprites.RoundedPanel(), Color.white);
-        SampleUi.Image(pill.transform, "bug", new Vector2(0, 0.5f), new Vector2(62, 0), new Vector2(86, 86), IngredientIcons.Icon("bug icon", Palette.BugAnt, Palette.Outline), Color.white).raycastTarget = false;
+        SampleUi.Image(pill.transform, "bug", new Vector2(0, 0.5f), new Vector2(62, 0), new Vector2(86, 86), BugSmashIcons.Ant(), Color.white).raycastTarget = false;
         menu.KillText = SampleUi.Label(pill.transform, "kills", MenuSmashBugInGame.KillPrefix + "0", 60, Palette.Text, Centre, new Vector2(40, 0), new Vector2(320, 100));
 
         var bar = SampleUi.Image(root.transform, "countdown", Top, new Vector2(0, -360), new Vector2(700, 56), UiSprites.RoundedPanel(28, 6), Palette.ProgressBack);

@@ -13,12 +13,12 @@ public static class BugSmashTemplate
     const float GuestHeight = 0.75f;
 
     /// <summary>
-    /// The bugs' way in: beyond the middle point's reach (5.5 units) from the candy, at the far and side edges of the
-    /// lawn, so no bug walks under the tool panel at the bottom of the screen.
+    /// The bugs' way in: beyond the middle point's reach (5.5 units) from the candy, at the far corners and the sides
+    /// of the lawn, so no bug walks under the tool panel at the bottom of the screen or behind the guest.
     /// </summary>
     static readonly Vector3[] SpawnPoints =
     [
-        new(0, 0, 8.5f), new(-6.5f, 0, 6f), new(6.5f, 0, 6f), new(-7.5f, 0, 0.5f), new(7.5f, 0, 0.5f),
+        new(-6.5f, 0, 6f), new(6.5f, 0, 6f), new(-7.5f, 0, 0.5f), new(7.5f, 0, 0.5f),
     ];
 
     public static GameObject Create(IngredientCatalogue food) => Create(food, DefaultWaves());
@@ -42,7 +42,7 @@ public static class BugSmashTemplate
 
         var points = new List<MovingCamera>();
         var lawnView = Set.CameraPoint(root.transform, "lawn view", new Vector3(0, 13f, -8.2f), new Vector3(0, 0, -0.4f), 56, 0.6f);
-        var endView = Set.CameraPoint(root.transform, "end view", new Vector3(0, 4.2f, -4.6f), new Vector3(0, 0.5f, 0.4f), 50, 1f);
+        var endView = Set.CameraPoint(root.transform, "end view", new Vector3(1.2f, 5.6f, -5.4f), new Vector3(0, 0.6f, 1.3f), 44, 1f);
         points.Add(lawnView);
         points.Add(endView);
         root.AddComponent<CameraPointsLink>().points = points;
@@ -105,7 +105,7 @@ public static class BugSmashTemplate
         t.AddComponent<MeshFilter>().sharedMesh = Shapes.Sphere(0.2f, 16);
         t.AddComponent<MeshRenderer>().sharedMaterial = Materials.Lit(Palette.Coin, 0.8f);
         var g = t.AddComponent<GameIngredient>();
-        g.IconSprite = IngredientIcons.Icon("golden candy", Palette.Coin, Palette.Candy);
+        g.IconSprite = BugSmashIcons.Candy();
         g.ItemType = ItemType.NotInMainGame;
         return t;
     }

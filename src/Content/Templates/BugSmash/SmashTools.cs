@@ -17,7 +17,7 @@ public static class SmashTools
 
     public static GameIngredient Swatter()
     {
-        var (tool, arm) = Root(Keys[0], Palette.Swatter, Palette.Outline);
+        var (tool, arm) = Root(Keys[0], Palette.Swatter, BugSmashIcons.Swatter());
         Set.Prop(arm, "handle", Shapes.Capsule(0.06f, 1.5f, 10), new Vector3(0, -0.1f, 0.65f), new Vector3(90, 0, 0), Materials.Lit(Palette.Wooden, 0.4f));
         var mesh = Materials.Textured(ProceduralTextures.Tiles(128, 6, Palette.Swatter, Color.Lerp(Palette.Swatter, Palette.Outline, 0.4f)), Vector2.One, 0.5f);
         Set.Prop(arm, "head", Shapes.RoundedBox(new Vector3(1.2f, 0.06f, 1.2f), 0.25f, 4), new Vector3(0, -0.2f, 1.6f), mesh);
@@ -26,7 +26,7 @@ public static class SmashTools
 
     public static GameIngredient Slipper()
     {
-        var (tool, arm) = Root(Keys[1], Palette.Slipper, Palette.BlanketLight);
+        var (tool, arm) = Root(Keys[1], Palette.Slipper, BugSmashIcons.Slipper());
         var pink = Materials.Lit(Palette.Slipper, 0.35f);
         Set.Prop(arm, "sole", Shapes.Ellipsoid(new Vector3(0.6f, 0.09f, 1.05f), 20), new Vector3(0, -0.2f, 1.45f), Materials.Lit(Palette.BlanketLight, 0.2f));
         Set.Prop(arm, "strap", Shapes.Ellipsoid(new Vector3(0.55f, 0.22f, 0.4f), 16), new Vector3(0, -0.08f, 1.9f), pink);
@@ -36,7 +36,7 @@ public static class SmashTools
 
     public static GameIngredient Spray()
     {
-        var (tool, arm) = Root(Keys[2], Palette.SprayCan, Palette.Leaf);
+        var (tool, arm) = Root(Keys[2], Palette.SprayCan, BugSmashIcons.Spray());
         arm.localPosition = new Vector3(0, 1.6f, -0.9f);
         arm.localEulerAngles = new Vector3(35, 0, 0);
         Set.Prop(arm, "can", Shapes.Cylinder(0.28f, 1.0f, 20), new Vector3(0, 0.2f, 0), new Vector3(90, 0, 0), Materials.Lit(Palette.SprayCan, 0.6f));
@@ -56,13 +56,13 @@ public static class SmashTools
     }
 
     /// <summary>The tool's root (the part that follows the pointer) and the arm that swings, pivoted behind the striking face.</summary>
-    static (GameObject tool, Transform arm) Root(string key, Color main, Color accent)
+    static (GameObject tool, Transform arm) Root(string key, Color main, Sprite icon)
     {
         var tool = GameObject.CreateTemplate(key);
         var arm = Set.Empty(tool.transform, Arm, new Vector3(0, 0.25f, -1.6f), new Vector3(-55, 0, 0));
         var g = tool.AddComponent<GameIngredient>();
         g.color = main;
-        g.IconSprite = IngredientIcons.Icon(key, main, accent);
+        g.IconSprite = icon;
         g.ItemType = ItemType.NotInMainGame;
         g.EffectScore = new EffectScore { Type = EndingType.None, Score = 0 };
         g.ingredientScore = 0;

@@ -2,7 +2,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// Stations built on the generic task kinds: choosing an ingredient from the HUD's panels (it drops into the bowl),
-/// a timed wait, putting things in place, settling the food and the new-ingredient congratulation.
+/// a timed wait and the new-ingredient congratulation.
 /// </summary>
 public static class ChoiceStations
 {
@@ -12,15 +12,19 @@ public static class ChoiceStations
         var s = m.Station(name + " station", out var view);
         Set.Prop(s, "bowl", GestureStations.Bowl(0.5f, 0.26f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
         var spawn = Set.Empty(s, "spawn point", new Vector3(0, 0.2f, 0.05f));
-        return m.Task<TaskSelectObjectToSpawn>(s, name, view, null, t =>
+        return ChooseInto(m, s, view, name, title, list, spawn.transform);
+    }
+
+    /// <summary>A pick from the HUD's panel on a station already built; the choice appears at <paramref name="spawn"/>.</summary>
+    public static TaskSelectObjectToSpawn ChooseInto(ModeBuilder m, Transform station, MovingCamera view, string name, string title, IngredientData list, Transform spawn) =>
+        m.Task<TaskSelectObjectToSpawn>(station, name, view, null, t =>
         {
             t.SuggestTitle = title;
             t.IngredientData = list;
-            t.spawnParent = spawn.transform;
-            t.spawnPoints = [spawn.transform];
+            t.spawnParent = spawn;
+            t.spawnPoints = [spawn];
             t.isUseProcessMenu = false;
         });
-    }
 
     /// <summary>A pot that simmers by itself for <paramref name="seconds"/>; the steam says it is working.</summary>
     public static TimeTask Simmer(ModeBuilder m, string name, float seconds)
@@ -33,30 +37,6 @@ public static class ChoiceStations
         task.NeedActiveObjectsWhenStartTask.Add(steam.gameObject);
         task.NeedInactiveObjectsWhenEndTask.Add(steam.gameObject);
         return task;
-    }
-
-    /// <summary>The garnish goes onto the plate (re-parented), then the plate's food is frozen in place.</summary>
-    public static void Garnish(ModeBuilder m)
-    {
-        var s = m.Station("garnish station", out var view);
-        var plate = Set.Prop(s, "plate", KitchenMeshes.Plate(0.45f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
-        var leaf = Set.Prop(s, "basil", Shapes.Ellipsoid(new Vector3(0.12f, 0.03f, 0.07f), 12), new Vector3(0.02f, 0.09f, 0.02f), Materials.Lit(Palette.Herb, 0.3f));
-        var body = leaf.AddComponent<Rigidbody>();
-        body.useGravity = false;
-        m.Task<MakeChildTask>(s, "put the basil on the plate", view, null, t =>
-        {
-            t.Childs = [leaf.transform];
-            t.NewParrent = plate.transform;
-            t.isBigTask = false;
-            t.isUseProcessMenu = false;
-        });
-        m.Task<MakeEntityToKinematicTask>(s, "let the food settle", view, null, t =>
-        {
-            t.rbs = [body];
-            t.isBigTask = false;
-            t.isUseProcessMenu = false;
-            t.IsIgnoreAds = true;
-        });
     }
 
     /// <summary>The congratulation for <paramref name="ingredient"/>, new today.</summary>

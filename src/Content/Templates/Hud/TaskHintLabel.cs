@@ -1,6 +1,9 @@
 namespace KitchenDays.Content;
 
-/// <summary>The HUD's instruction pill: shows what the live task asks for ("Tap to crack the egg!") and hides between tasks.</summary>
+/// <summary>
+/// The HUD's instruction pill: shows what the live task asks for ("Tap to crack the egg!") and hides between tasks
+/// and while a task's own screen gives the instruction (a choice panel's title), so it is never said twice.
+/// </summary>
 public sealed class TaskHintLabel : Behaviour
 {
     public Text? label;
@@ -16,9 +19,10 @@ public sealed class TaskHintLabel : Behaviour
                 if (task != null && task.canComplete) { live = task; break; }
         if (live == shown) return;
         shown = live;
-        if (pill != null) pill.SetActive(live != null);
-        if (live == null || label == null) return;
-        string text = live.name;
+        bool show = live != null && !live.HasOwnInstruction;
+        if (pill != null) pill.SetActive(show);
+        if (!show || label == null) return;
+        string text = live!.name;
         label.text = text.Length == 0 ? "" : char.ToUpperInvariant(text[0]) + text[1..] + "!";
         if (pill != null)
         {

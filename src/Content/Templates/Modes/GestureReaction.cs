@@ -16,6 +16,8 @@ public sealed class GestureReaction : Behaviour
     public Color doneColor = Color.white;
     public Vector3 from;
     public Vector3 to;
+    /// <summary>How far the tool tips when it pours (local Euler degrees added to its rest pose); it pours from <see cref="to"/>.</summary>
+    public Vector3 tilt;
     public GameObject? hideOnDone;
     public GameObject? showOnDone;
     public ParticleSystem? doneBurst;
@@ -33,11 +35,16 @@ public sealed class GestureReaction : Behaviour
     int strokes;
     Vector3 foodScale = Vector3.One;
     Vector3 toolRest;
+    Quaternion toolRestRotation = Quaternion.Identity;
+    Quaternion foodRestRotation = Quaternion.Identity;
+    Vector3 foodRest;
+    float tipped;
 
     protected override void Start()
     {
         if (food != null) foodScale = food.localScale;
-        if (tool != null) toolRest = tool.localPosition;
+        if (tool != null) { toolRest = tool.localPosition; toolRestRotation = tool.localRotation; }
+        if (food != null) { foodRest = food.localPosition; foodRestRotation = food.localRotation; }
         if (tint != null) tint.material!.color = rawColor;
     }
 
@@ -77,7 +84,7 @@ public sealed class GestureReaction : Behaviour
             MenuInGame.Instance?.CaculationProcess(f, 1, false);
         }
         bool held = Input.GetMouseButton(0) && task.canGetInput;
-        if (kind is ReactionKind.Fry or ReactionKind.Stir) SetHeld(held);
+        if (kind is ReactionKind.Fry or ReactionKind.Stir or ReactionKind.Toss or ReactionKind.Pour or ReactionKind.Chill) SetHeld(held);
         Follow(f, held);
     }
 
@@ -117,6 +124,37 @@ public sealed class GestureReaction : Behaviour
                     }
                 }
                 break;
+            case ReactionKind.Toss:
+                if (food != null)
+                {
+                    // Turns and hops with the stirring, so the leaves visibly tumble.
+                    float turn = f * 540;
+                    food.localRotation = foodRestRotation * Mathx.Euler(6 * MathF.Sin(f * 25), turn, 6 * MathF.Cos(f * 19));
+                    food.localPosition = foodRest + new Vector3(0, 0.04f * MathF.Abs(MathF.Sin(f * 18)), 0);
+                }
+                if (tool != null)
+                {
+                    float a = f * MathF.PI * 6;
+                    tool.localPosition = toolRest + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * 0.16f;
+                    tool.localRotation = toolRestRotation * Mathx.Euler(0, -a * 180 / MathF.PI, 0);
+                }
+                if (tint != null) tint.material!.color = Color.Lerp(rawColor, doneColor, f);
+                break;
+            case ReactionKind.Pour:
+                if (tint != null) tint.material!.color = Color.Lerp(rawColor, doneColor, f);
+                if (tool != null)
+                {
+                    // Lifts to its pouring place and tips over while held, goes back and rights itself when let go.
+                    tipped = Mathx.Lerp(tipped, held ? 1 : 0, Time.deltaTime * 10);
+                    tool.localPosition = Vector3.Lerp(toolRest, to, tipped);
+                    tool.localRotation = toolRestRotation * Mathx.Euler(tilt.X * tipped, tilt.Y * tipped, tilt.Z * tipped);
+                }
+                break;
+            case ReactionKind.Chill:
+                if (tint != null) tint.material!.color = Color.Lerp(rawColor, doneColor, f);
+                // A small shiver while the cold works.
+                if (food != null) food.localScale = foodScale * (held ? 1 - 0.02f * MathF.Abs(MathF.Sin(Time.time * 30)) : 1);
+                break;
             case ReactionKind.Carry:
                 // Only until the gesture is done: from then on the task's own move owns the position.
                 if (food != null && task != null && task.canGetInput) food.localPosition = from + new Vector3(0, 0.06f * f, 0);
@@ -153,7 +191,11 @@ public sealed class GestureReaction : Behaviour
             t.DOScale(size, 0.35f).SetEase(Ease.OutBack);
         }
         if (tint != null) tint.material!.color = doneColor;
-        if (tool != null) tool.DOLocalMove(toolRest, 0.25f);
+        if (tool != null)
+        {
+            tool.DOLocalMove(toolRest, 0.25f);
+            if (kind == ReactionKind.Pour) tool.DOLocalRotateQuaternion(toolRestRotation, 0.25f);
+        }
         if (food != null)
         {
             if (kind == ReactionKind.Slide) food.localPosition = to;

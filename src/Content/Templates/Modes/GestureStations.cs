@@ -191,7 +191,7 @@ public static class GestureStations
         return task;
     }
 
-    static void React(TaskModeByInput task, ReactionKind kind, Transform food, Action<GestureReaction> configure)
+    public static void React(TaskModeByInput task, ReactionKind kind, Transform food, Action<GestureReaction> configure)
     {
         var r = task.gameObject.AddComponent<GestureReaction>();
         r.task = task;

@@ -27,6 +27,8 @@ public class ToggleTween : Behaviour
         ShowState(enable);
         onToggleEnable = onEnable;
         onToggleDisable = onDisable;
+        // Setting the shown state is the silent first change; every tap after it clicks.
+        isCanPlaySound = true;
     }
 
     void OnValueChanged(bool on)

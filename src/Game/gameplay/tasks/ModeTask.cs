@@ -25,6 +25,12 @@ public class ModeTask : BaseBehaviour
 
     public bool IsLastTask { get; set; }
 
+    /// <summary>
+    /// True when the task's own screen already tells the player what to do (a choice panel's title, a dialog), so
+    /// the HUD shows no second instruction for it.
+    /// </summary>
+    public virtual bool HasOwnInstruction => false;
+
     /// <summary>True once the task has gone live at least once; read by tests and tools.</summary>
     public bool HasStarted { get; private set; }
 

@@ -22,6 +22,7 @@ public class TutorialMenu : Behaviour
         EventManager.Instance.AddListener<GameEvents.FinishLevelEvent>(OnFinishLevel);
         started = true;
         SweepHorizontal();
+        SweepVertical();
     }
 
     protected override void OnEnable()

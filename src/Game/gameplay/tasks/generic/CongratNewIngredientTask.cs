@@ -10,6 +10,9 @@ public class CongratNewIngredientTask : ModeTask
 {
     public GameObject? CongratIngredient;
     public float TimeWaitToChangeCam = 2f;
+
+    /// <summary>The congratulation dialog says it all.</summary>
+    public override bool HasOwnInstruction => true;
     public GameObject? CamPointNeedToActive;
 
     public override void StartTask()

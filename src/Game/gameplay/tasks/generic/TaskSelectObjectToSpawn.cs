@@ -7,6 +7,9 @@ namespace KitchenDays.Game;
 public class TaskSelectObjectToSpawn : ModeTask
 {
     public string SuggestTitle = "";
+
+    /// <summary>The choice panel shows <see cref="SuggestTitle"/> as its heading.</summary>
+    public override bool HasOwnInstruction => SuggestTitle.Length > 0;
     public Transform? spawnParent;
     public List<Transform?> spawnPoints = new();
     public List<SkinnedMeshRenderer?> ChangeColorOfSkinMesh = new();
