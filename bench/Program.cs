@@ -9,6 +9,8 @@ public static class Program
     {
         if (SoundExportCommand.TryRun(args)) return;
         if (FrameTableCommand.TryRun(args)) return;
+        if (SoakCommand.TryRun(args)) return;
+        if (StartupCommand.TryRun(args)) return;
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

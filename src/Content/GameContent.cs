@@ -11,6 +11,9 @@ public static class GameContent
     public static void Register()
     {
         Names.Clear();
+        SimulatedAdScreen.Style.card = UiSprites.RoundedPanel();
+        SimulatedAdScreen.Style.pill = UiSprites.RoundedFill();
+        SimulatedAdScreen.Style.circle = UiSprites.Circle();
         Add(BootScene.Name, BootScene.Build);
         Add(HomeScene.Name, HomeScene.Build);
         Add("DemoKitchen", DemoKitchenScene.Build);
@@ -30,6 +33,7 @@ public static class GameContent
         Add(PreviewScenes.Congrat, PreviewScenes.BuildCongrat);
         Add(WorkshopScene.Name, WorkshopScene.Build);
         Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
+        Add(BreakWorkshopScene.Name, BreakWorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
     }
 

@@ -29,6 +29,11 @@ public sealed partial class ForwardRenderer
     IReadOnlyList<RenderItem> _allItems = [];
     IReadOnlyList<ScriptableRenderPass>? _passes;
     CameraData _data;
+    // Where on screen the pass's renderers are (fractions of the target, blur margin included), so the off-screen
+    // work covers only that part; clears reach a margin further so the blur never reads an older frame.
+    (float x0, float y0, float x1, float y1)? _area;
+    bool _clearing;
+    const float AreaMargin = 0.05f;
 
     void BeginPasses(CameraSetup cam, RL.RenderTexture2D? target, Matrix4x4 view, Matrix4x4 proj, IReadOnlyList<RenderItem> items,
         IReadOnlyList<ScriptableRenderPass>? passes, CameraData data)
@@ -80,6 +85,9 @@ public sealed partial class ForwardRenderer
 
     void Play()
     {
+        _area = null;
+        foreach (var c in _cmd.commands)
+            if (c is RenderCommand.DrawRenderers d) { _area = ScreenArea(d.filter); break; }
         foreach (var c in _cmd.commands)
         {
             switch (c)
@@ -97,6 +105,7 @@ public sealed partial class ForwardRenderer
         }
         _cmd.Clear();
         // Back to the camera's own target and state for whatever the frame draws next.
+        _area = null;
         SetTarget(RenderTargetId.CameraTarget);
         RL.Rlgl.SetMatrixProjection(GlMatrices.ToRaylib(_proj));
         RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(_view));
@@ -117,26 +126,66 @@ public sealed partial class ForwardRenderer
         _temps[id] = rt;
     }
 
+    RenderTargetId _current = RenderTargetId.CameraTarget;
+
     void SetTarget(RenderTargetId target)
     {
         RL.Rlgl.DrawRenderBatchActive();
+        _current = target;
         var cam = _cam!;
         if (!target.isCameraTarget && _temps.TryGetValue(target.id, out var rt))
         {
             RL.Rlgl.EnableFramebuffer(rt.Id);
             RL.Rlgl.Viewport(0, 0, rt.Texture.Width, rt.Texture.Height);
-            RL.Rlgl.Scissor(0, 0, rt.Texture.Width, rt.Texture.Height);
+            Scissor(0, 0, rt.Texture.Width, rt.Texture.Height);
             return;
         }
         if (_camTarget is { } t) RL.Rlgl.EnableFramebuffer(t.Id);
         else RL.Rlgl.DisableFramebuffer();
         RL.Rlgl.Viewport(cam.x, cam.y, cam.width, cam.height);
-        RL.Rlgl.Scissor(cam.x, cam.y, cam.width, cam.height);
+        Scissor(cam.x, cam.y, cam.width, cam.height);
     }
 
-    static void ClearTarget(bool depth, bool color, Color c)
+    void Scissor(int x, int y, int w, int h)
+    {
+        if (_area is not { } a) { RL.Rlgl.Scissor(x, y, w, h); return; }
+        float grow = _clearing ? AreaMargin : 0;
+        int x0 = (int)MathF.Floor(Math.Clamp(a.x0 - grow, 0, 1) * w), y0 = (int)MathF.Floor(Math.Clamp(a.y0 - grow, 0, 1) * h);
+        int x1 = (int)MathF.Ceiling(Math.Clamp(a.x1 + grow, 0, 1) * w), y1 = (int)MathF.Ceiling(Math.Clamp(a.y1 + grow, 0, 1) * h);
+        RL.Rlgl.Scissor(x + x0, y + y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>The screen rectangle (fractions, margin included) of the renderers <paramref name="filter"/> passes; null = all of it.</summary>
+    (float, float, float, float)? ScreenArea(FilteringSettings filter)
+    {
+        var viewProj = _view * _proj;
+        float x0 = 1, y0 = 1, x1 = 0, y1 = 0;
+        bool any = false;
+        foreach (var it in _allItems)
+        {
+            if (!it.inView || !filter.Accepts(it.material.renderQueue, it.layer)) continue;
+            var model = GlMatrices.GlModel(it.localToWorld) * viewProj;
+            var b = it.mesh.bounds;
+            var min = b.min; var max = b.max;
+            for (int i = 0; i < 8; i++)
+            {
+                var p = Vector4.Transform(new Vector4((i & 1) != 0 ? max.X : min.X, (i & 2) != 0 ? max.Y : min.Y, (i & 4) != 0 ? max.Z : min.Z, 1), model);
+                if (p.W <= 1e-4f) return null;   // reaches behind the camera: take the whole screen
+                float sx = p.X / p.W * 0.5f + 0.5f, sy = p.Y / p.W * 0.5f + 0.5f;
+                x0 = MathF.Min(x0, sx); y0 = MathF.Min(y0, sy); x1 = MathF.Max(x1, sx); y1 = MathF.Max(y1, sy);
+                any = true;
+            }
+        }
+        if (!any) return (0, 0, 0, 0);
+        return (x0 - AreaMargin, y0 - AreaMargin, x1 + AreaMargin, y1 + AreaMargin);
+    }
+
+    void ClearTarget(bool depth, bool color, Color c)
     {
         RL.Rlgl.DrawRenderBatchActive();
+        _clearing = true;
+        SetTarget(_current);
+        _clearing = false;
         RL.Rlgl.ClearColor((byte)(c.r * 255), (byte)(c.g * 255), (byte)(c.b * 255), (byte)(Math.Clamp(c.a, 0, 1) * 255));
         if (color && depth) RL.Rlgl.ClearScreenBuffers();
         else if (depth) ClearDepthOnly();
@@ -146,6 +195,7 @@ public sealed partial class ForwardRenderer
             RL.Rlgl.ClearScreenBuffers();
             RL.Rlgl.EnableDepthMask();
         }
+        SetTarget(_current);
     }
 
     /// <summary>The camera's renderers that pass the filter, with the camera's view and projection.</summary>

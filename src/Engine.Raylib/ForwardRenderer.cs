@@ -10,6 +10,8 @@ namespace KitchenDays.Engine.Raylib;
 public sealed partial class ForwardRenderer : IDisposable
 {
     static readonly int SmoothnessId = Shader.PropertyToID("_Smoothness");
+    /// <summary>A painted layer (sauce, colour) blended over the base colour by its alpha, in the mesh's own UVs.</summary>
+    static readonly int MaskTextureId = Shader.PropertyToID("_MaskTexture");
     static readonly int RimId = Shader.PropertyToID("_Rim");
     static readonly int CullId = Shader.PropertyToID("_Cull");
     static readonly int EmissionId = Shader.PropertyToID(MaterialPropertyNames.EmissionColor);
@@ -164,6 +166,9 @@ public sealed partial class ForwardRenderer : IDisposable
         _lit.Set("emission", m.HasProperty(EmissionId) ? (Vector4)m.GetColor(EmissionId) : Vector4.Zero);
         _lit.Set("unlit", outline || m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
         _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
+        var mask = m.GetTexture(MaskTextureId);
+        _lit.Set("useMask", mask != null ? 1f : 0f);
+        _litMaterial.Maps[2].Texture = mask != null ? _textures.Get(mask) : _textures.White;
         bool twoSided = m.HasProperty(CullId) && m.GetFloat(CullId) < 0.5f;
         // A negative scale mirrors the winding: cull the other side so the outside still shows.
         bool mirrored = it.localToWorld.GetDeterminant() < 0;

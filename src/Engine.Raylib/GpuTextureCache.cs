@@ -54,7 +54,9 @@ public sealed class GpuTextureCache : IDisposable
                 e.texture = default;
             }
             if (e.texture.Id == 0) e.texture = Create(t2);
+            else if (t2.TryGetDirtyRegion(e.version, out var region)) UploadRegion(e.texture, t2, region);
             else RL.Raylib.UpdateTexture(e.texture, t2.PixelSpan);
+            t2.ClearDirtyRegion();
             // Mipmaps keep tiled patterns calm when they are seen small or at a slant.
             if (t2.filterMode != FilterMode.Point && t2.width > 8 && t2.height > 8) RL.Raylib.GenTextureMipmaps(ref e.texture);
             e.width = t2.width; e.height = t2.height;
@@ -62,6 +64,19 @@ public sealed class GpuTextureCache : IDisposable
             ApplySampler(e.texture, texture);
         }
         return e.texture;
+    }
+
+    Color32[] _regionBuffer = [];
+
+    /// <summary>Uploads only the texels painted since the last upload (a painted 1024² texture would be 4 MB a frame).</summary>
+    void UploadRegion(RL.Texture2D gpu, Texture2D t2, PixelRect r)
+    {
+        int count = r.width * r.height;
+        if (_regionBuffer.Length < count) _regionBuffer = new Color32[count];
+        var src = t2.PixelSpan;
+        for (int y = 0; y < r.height; y++)
+            src.Slice((r.yMin + y) * t2.width + r.xMin, r.width).CopyTo(_regionBuffer.AsSpan(y * r.width, r.width));
+        RL.Raylib.UpdateTextureRec(gpu, new RL.Rectangle(r.xMin, r.yMin, r.width, r.height), (ReadOnlySpan<Color32>)_regionBuffer.AsSpan(0, count));
     }
 
     /// <summary>The framebuffer behind a render texture; CPU writes to it are uploaded first.</summary>

@@ -25,23 +25,26 @@ public static class GamePlayScene
         KitchenStage.Sun(s, new Vector3(0.3f, -1f, 0.55f));
 
         SoundRig.CreateAll();
-        var food = new IngredientCatalogue();
+        var food = SharedContent.Food;
         var levels = s.Create<GameLevelManager>("GameLevelManager");
-        levels.GameLevelDesign = GameLevels.Design(food);
+        levels.GameLevelDesign = SharedContent.Levels;
         var ingredients = s.Create("IngredientManager");
         ingredients.SetActive(false);
         ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
         ingredients.SetActive(true);
 
         var menus = s.Create<MenuManager>("MenuManager");
-        menus.dialogProtos = [HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create(), BugSmashHud.Create()];
+        menus.dialogProtos = SharedContent.Get("play dialogs", () => new Dialog[]
+        {
+            HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create(), BugSmashHud.Create(),
+        });
         s.Create<GamePlayManager>("GamePlayManager");
         var photo = new GameObject("EndingPhotoCamera", cam.transform).AddComponent<Camera>();
         photo.clearFlags = CameraClearFlags.Skybox;
         photo.gameObject.AddComponent<EndingPhotoCamera>().texture = EndingPhoto.Texture;
         s.Create<GameEndingScoreManager>("GameEndingScoreManager");
         var spawner = s.Create<LevelSpawner>("LevelSpawner");
-        spawner.ModeProto = GameLevels.ModeTable();
+        spawner.ModeProto = SharedContent.ModeTable;
     }
 
     /// <summary>Takes the command line's day once, so a later reload of the scene plays on from the saved progress.</summary>

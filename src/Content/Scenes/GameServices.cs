@@ -9,8 +9,8 @@ public static class GameServices
         SoundRig.CreateAll();
         s.Create<FirebaseRemoteConfigProvider>("FirebaseRemoteConfigProvider");
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
-        var food = new IngredientCatalogue();
-        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(food);
+        var food = SharedContent.Food;
+        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = SharedContent.Levels;
         s.Create<TimeCountDownManager>("TimeCountDownManager");
         ShopContent.Place(s);
         var ingredients = s.Create("IngredientManager");

@@ -25,7 +25,7 @@ public static class HomeRestaurant
 
         var queue = s.Create("Queue");
         var controller = queue.AddComponent<RestaurentHomeCharacterController>();
-        controller.CustomerProtos = QueueCustomers.Templates();
+        controller.CustomerProtos = SharedContent.Get("queue customers", QueueCustomers.Templates);
         foreach (var (p, i) in Places.Select((p, i) => (p, i)))
         {
             var place = s.Create("place " + i, queue.transform);
@@ -50,7 +50,7 @@ public static class HomeRestaurant
         spawner.ShopTypes = kind;
         spawner.transform.localPosition = at;
         spawner.transform.localRotation = Mathx.Euler(euler ?? Vector3.Zero);
-        spawner.SpawnVfx = UnlockSparkles();
+        spawner.SpawnVfx = SharedContent.Get("unlock sparkles", UnlockSparkles);
         return spawner;
     }
 

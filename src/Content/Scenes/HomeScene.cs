@@ -27,15 +27,19 @@ public static class HomeScene
         var restaurant = HomeRestaurant.Place(s);
         restaurant.CustomerTableCamera = points.home.gameObject;
 
-        // The home menu names and shows the day to come from the level list.
-        s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = GameLevels.Design(new IngredientCatalogue());
+        // The home menu names and shows the day to come from the level list, which the first scene brings; a home
+        // opened on its own makes its own.
+        if (EngineObject.FindObjectOfType<GameLevelManager>() == null)
+            s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = SharedContent.Levels;
 
         var menus = s.Create<MenuManager>("MenuManager");
-        menus.dialogProtos =
-        [
-            HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(),
-            PopupTemplates.LockByLevel(), RateTemplate.Create(), ShopMenuTemplate.Create(points), DailyRewardTemplate.Create(),
-        ];
+        // The plain dialogs are built once per run; the shop menu points at this load's stage, so it is built with it.
+        var dialogs = SharedContent.Get("home dialogs", () => new Dialog[]
+        {
+            HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(), PopupTemplates.LockByLevel(), RateTemplate.Create(),
+            DailyRewardTemplate.Create(),
+        });
+        menus.dialogProtos = [.. dialogs, ShopMenuTemplate.Create(points)];
         s.Create<HomeLoopManager>("HomeLoopManager");
     }
 }

@@ -23,7 +23,7 @@ public static class PreviewScenes
         preview.open = () =>
         {
             NewIngredientCongratMenu.Show();
-            NewIngredientCongratMenu.Instance?.Init(new IngredientCatalogue().Get("strawberry").Proto, null);
+            NewIngredientCongratMenu.Instance?.Init(SharedContent.Food.Get("strawberry").Proto, null);
         };
     }
 

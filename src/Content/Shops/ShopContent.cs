@@ -15,9 +15,9 @@ public static class ShopContent
         var manager = root.AddComponent<ShopManager>();
         manager.Shops =
         [
-            Shop<ShopKnifeSkin>(root.transform, KnifeShopName, ShopTypesClass.ShopTypes.Knife, ShopTables.Knives, ShopSkinModels.Knives(), ShopPreviewIcons.Knives()),
-            Shop<ShopPlateSkin>(root.transform, PlateShopName, ShopTypesClass.ShopTypes.Plate, ShopTables.Plates, ShopSkinModels.Plates(), ShopPreviewIcons.Plates()),
-            Shop<ShopSkins>(root.transform, TableShopName, ShopTypesClass.ShopTypes.Table, ShopTables.Tables, ShopSkinModels.Tables(), ShopPreviewIcons.Tables()),
+            Shop<ShopKnifeSkin>(root.transform, KnifeShopName, ShopTypesClass.ShopTypes.Knife, ShopTables.Knives, SharedContent.Get("knife models", ShopSkinModels.Knives), ShopPreviewIcons.Knives()),
+            Shop<ShopPlateSkin>(root.transform, PlateShopName, ShopTypesClass.ShopTypes.Plate, ShopTables.Plates, SharedContent.Get("plate models", ShopSkinModels.Plates), ShopPreviewIcons.Plates()),
+            Shop<ShopSkins>(root.transform, TableShopName, ShopTypesClass.ShopTypes.Table, ShopTables.Tables, SharedContent.Get("table models", ShopSkinModels.Tables), ShopPreviewIcons.Tables()),
         ];
         root.SetActive(true);
         return manager;

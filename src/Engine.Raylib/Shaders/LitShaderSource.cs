@@ -45,6 +45,8 @@ static class LitShaderSource
         in vec4 fragShadow;
         uniform sampler2D texture0;
         uniform sampler2D texture1;   // the sun's shadow map (slot 1 so the mesh draw binds it)
+        uniform sampler2D texture2;   // a painted mask ("_MaskTexture"), in the mesh's own UVs
+        uniform float useMask;
         uniform vec4 baseColor;
         uniform vec4 uvTransform;
         uniform vec3 sunDirection;   // towards the sun
@@ -90,6 +92,11 @@ static class LitShaderSource
             vec2 uv = fragTexCoord * uvTransform.xy + uvTransform.zw;
             vec4 texel = texture(texture0, uv);
             vec4 albedo = texel * baseColor * fragColor;
+            if (useMask > 0.5)
+            {
+                vec4 paint = texture(texture2, fragTexCoord);
+                albedo.rgb = mix(albedo.rgb, paint.rgb, paint.a);
+            }
             if (unlit > 0.5) { finalColor = albedo; return; }
             vec3 base = toLinear(albedo.rgb);
             vec3 n = normalize(fragNormal);

@@ -10,6 +10,14 @@ internal sealed class PhysicsQueries(PhysicsWorld world)
 {
     readonly List<IDynamicTreeProxy> _candidates = new();
 
+    // One ray's filter, held in fields so the single-hit raycast (one per particle per frame) allocates nothing.
+    int _rayMask;
+    bool _rayTriggers;
+    DynamicTree.RayCastFilterPre? _rayPre;
+    static readonly DynamicTree.RayCastFilterPost RayPost = r => !StartsInside(r);
+
+    bool RayPre(IDynamicTreeProxy proxy) => Accept(proxy, _rayMask, _rayTriggers, out _);
+
     bool Accept(IDynamicTreeProxy? proxy, int layerMask, bool hitTriggers, out Collider collider)
     {
         collider = null!;
@@ -26,9 +34,12 @@ internal sealed class PhysicsQueries(PhysicsWorld world)
     {
         hit = default;
         if (!Prepare(origin, ref direction, maxDistance)) return false;
+        _rayMask = layerMask;
+        _rayTriggers = hitTriggers;
+        _rayPre ??= RayPre;
         bool found = maxDistance == float.PositiveInfinity
-            ? world.world.DynamicTree.RayCast(origin.ToJ(), direction.ToJ(), p => Accept(p, layerMask, hitTriggers, out _), r => !StartsInside(r), out var proxy, out var normal, out var lambda)
-            : world.world.DynamicTree.RayCast(origin.ToJ(), direction.ToJ(), maxDistance, p => Accept(p, layerMask, hitTriggers, out _), r => !StartsInside(r), out proxy, out normal, out lambda);
+            ? world.world.DynamicTree.RayCast(origin.ToJ(), direction.ToJ(), _rayPre, RayPost, out var proxy, out var normal, out var lambda)
+            : world.world.DynamicTree.RayCast(origin.ToJ(), direction.ToJ(), maxDistance, _rayPre, RayPost, out proxy, out normal, out lambda);
         if (!found || !Accept(proxy, layerMask, hitTriggers, out var c)) return false;
         hit = new RaycastHit { point = origin + direction * lambda, normal = normal.ToV(), distance = lambda, collider = c };
         return true;

@@ -102,7 +102,42 @@ public sealed class Texture2D : Texture
     public void Fill(Color32 c) => Array.Fill(_pixels, c);
 
     /// <summary>Makes the pixel writes visible to the renderer.</summary>
-    public void Apply(bool updateMipmaps = true, bool makeNoLongerReadable = false) => version++;
+    public void Apply(bool updateMipmaps = true, bool makeNoLongerReadable = false)
+    {
+        _dirty = PixelRect.Empty;
+        version++;
+    }
+
+    /// <summary>
+    /// Makes writes inside <paramref name="region"/> visible; the renderer then uploads only the union of the regions
+    /// applied since its last upload instead of the whole texture (a 1024² texture is 4 MB).
+    /// </summary>
+    public void ApplyRegion(PixelRect region)
+    {
+        region = region.Clip(_width, _height);
+        if (region.isEmpty) return;
+        if (_dirty.isEmpty) _dirtyBase = version;
+        _dirty = _dirty.Union(region);
+        version++;
+    }
+
+    PixelRect _dirty = PixelRect.Empty;
+    int _dirtyBase = int.MinValue;
+
+    /// <summary>
+    /// The region changed since version <paramref name="uploadedVersion"/>, when only regions were applied since;
+    /// false when the whole texture must go up. The one consumer (the renderer) clears it with <see cref="ClearDirtyRegion"/>.
+    /// </summary>
+    internal bool TryGetDirtyRegion(int uploadedVersion, out PixelRect region)
+    {
+        region = _dirty;
+        return !_dirty.isEmpty && uploadedVersion == _dirtyBase;
+    }
+
+    internal void ClearDirtyRegion() => _dirty = PixelRect.Empty;
+
+    /// <summary>The pixels for in-place writes by engine painters (row-major, row 0 at v = 0); call Apply after.</summary>
+    internal Color32[] pixelsForWrite => _pixels;
 
     /// <summary>Changes the size; the old pixels are dropped.</summary>
     public bool Reinitialize(int width, int height)

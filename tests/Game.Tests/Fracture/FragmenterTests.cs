@@ -127,25 +127,6 @@ public class FragmenterTests
         Assert.All(Fragmenter.BuildFragmentMeshes(bottom, true), f => Assert.True(f.isSolid));
     }
 
-    // Whole triangles only: 99 and 255 indices are the nearest counts outside 100..254, 102 and 252 inside.
-    [Theory]
-    [InlineData(99, false)]
-    [InlineData(102, true)]
-    [InlineData(252, true)]
-    [InlineData(255, false)]
-    public void Collider_shape_only_for_100_to_254_indices(int indexCount, bool expected)
-    {
-        // A box padded with repeats of its own triangles up to the index count.
-        var box = Solids.Cube();
-        var tris = box.triangles;
-        var idx = Enumerable.Range(0, indexCount).Select(i => tris[i % tris.Length]).ToArray();
-        var m = new Mesh();
-        m.SetVertices(box.vertices);
-        m.triangles = idx;
-        Assert.Equal(expected, new FragmentMesh(m, MeshDefect.None).hasColliderShape);
-        Assert.False(new FragmentMesh(m, MeshDefect.Flat).hasColliderShape);
-    }
-
     [Theory]
     [InlineData(0.5f, 0.5f, 1f, 1f, 0.25f)]
     [InlineData(1f, 1f, 0f, 1f, 0f)]
@@ -158,7 +139,8 @@ public class FragmenterTests
 
     [Theory]
     [InlineData(1, 2, 3, 1, 2, 3)]
-    [InlineData(0.05f, -1, 0.1f, 0.1f, 0.1f, 0.1f)]
-    public void Fragment_scale_keeps_every_axis_at_least_a_tenth(float x, float y, float z, float ex, float ey, float ez) =>
+    [InlineData(0.05f, -1, 0.1f, 0.1f, -1f, 0.1f)]
+    [InlineData(-0.05f, 0, 1, -0.1f, 0.1f, 1f)]
+    public void Fragment_scale_keeps_every_axis_at_least_a_tenth_and_its_mirroring(float x, float y, float z, float ex, float ey, float ez) =>
         Assert.Equal(new Vector3(ex, ey, ez), Fragmenter.FragmentScale(new Vector3(x, y, z)));
 }

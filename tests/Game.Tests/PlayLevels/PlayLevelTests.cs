@@ -31,7 +31,7 @@ public class PlayLevelTests
     {
         { 0, ["tap to crack the egg", "swipe the tomato onto the board", "hold to fry the pancake", "stir the batter in circles", "mash the potatoes up and down"] },
         { 1, ["knead the pizza dough", "roll the dough flat", "carve the pumpkin face", "slice the steak"] },
-        { 2, ["tap to crack the egg", "stir the batter in circles", "carve the pumpkin face", "slice the steak", "hold to fry the steak"] },
+        { 2, ["slice the steak", "carve the pumpkin face", "tap to crack the egg", "stir the batter in circles", "hold to fry the steak"] },
         { 4, ["meet the strawberry", "choose a topping", "stir the cream in circles", "hold to chill the cream", "swipe the cake onto the plate"] },
     };
 

@@ -69,7 +69,7 @@ public static class IngredientPanelTemplates
         isNew.gameObject.SetActive(false);
         cell.LabelNew = isNew.gameObject;
 
-        var finger = SampleUi.Image(back.transform, "tutorial finger", new Vector2(0.5f, 0), new Vector2(size * 0.25f, -size * 0.2f), new Vector2(90, 110), FrameworkSprites.Pill, Palette.Peach);
+        var finger = SampleUi.Image(back.transform, "tutorial finger", new Vector2(0.5f, 0), new Vector2(size * 0.25f, -size * 0.2f), new Vector2(120, 120), UiGlyphs.PointingHand(), Color.white);
         finger.raycastTarget = false;
         finger.gameObject.AddComponent<ButtonPulse>();
         cell.TutorialFinger = finger.gameObject;

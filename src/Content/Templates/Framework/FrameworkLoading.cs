@@ -18,11 +18,18 @@ public static class FrameworkLoading
         var panelRoot = new GameObject("LoadingObj", canvasGo.transform);
         SampleUi.Stretch(panelRoot);
         SampleUi.Backdrop(panelRoot.transform, "background", Palette.Peach);
-        SampleUi.Image(panelRoot.transform, "plate", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(520, 520), FrameworkSprites.Disc, Palette.Plate);
-        SampleUi.Image(panelRoot.transform, "plate rim", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(400, 400), FrameworkSprites.Hoop, Palette.PlateRim);
-        SampleUi.Image(panelRoot.transform, "tomato", new Vector2(0.5f, 0.62f), new Vector2(-40, 10), new Vector2(170, 160), FrameworkSprites.Disc, Palette.Tomato);
-        SampleUi.Image(panelRoot.transform, "cheese", new Vector2(0.5f, 0.62f), new Vector2(70, -30), new Vector2(120, 110), FrameworkSprites.Fill, Palette.Cheese);
-        var title = SampleUi.Label(panelRoot.transform, "title", "Kitchen Days", 120, Palette.TextLight, new Vector2(0.5f, 0.85f), Vector2.Zero, new Vector2(1000, 200));
+        SampleUi.Image(panelRoot.transform, "plate", new Vector2(0.5f, 0.57f), Vector2.Zero, new Vector2(520, 520), FrameworkSprites.Disc, Palette.Plate);
+        SampleUi.Image(panelRoot.transform, "plate rim", new Vector2(0.5f, 0.57f), Vector2.Zero, new Vector2(400, 400), FrameworkSprites.Hoop, Palette.PlateRim);
+        SampleUi.Image(panelRoot.transform, "tomato", new Vector2(0.5f, 0.57f), new Vector2(-40, 10), new Vector2(170, 160), FrameworkSprites.Disc, Palette.Tomato);
+        SampleUi.Image(panelRoot.transform, "cheese", new Vector2(0.5f, 0.57f), new Vector2(70, -30), new Vector2(120, 110), FrameworkSprites.Fill, Palette.Cheese);
+        // The logo: the name on an orange ribbon under a chef's hat, slightly tilted like a shop sign.
+        var logo = SampleUi.Image(panelRoot.transform, "logo", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(900, 210), FrameworkSprites.Outlined, Palette.ButtonOrange);
+        logo.transform.localRotation = Mathx.Euler(0, 0, 3);
+        var hat = SampleUi.Image(logo.transform, "hat", new Vector2(0.5f, 1), new Vector2(0, 40), new Vector2(190, 120), FrameworkSprites.Outlined, Color.white);
+        foreach (float x in (ReadOnlySpan<float>)[-55, 0, 55])
+            SampleUi.Image(hat.transform, "puff", new Vector2(0.5f, 1), new Vector2(x, 10), new Vector2(100, 100), UiSprites.Circle(128, 6), Color.white);
+        SampleUi.Image(hat.transform, "band", new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(190, 50), FrameworkSprites.Outlined, Color.white);
+        var title = SampleUi.Label(logo.transform, "title", "Kitchen Days", 124, Palette.TextLight, new Vector2(0.5f, 0.5f), new Vector2(0, -4), new Vector2(880, 200));
         title.outline = true;
         title.outlineColor = Palette.Outline;
         title.outlineWidth = 7;
@@ -35,6 +42,18 @@ public static class FrameworkLoading
         var bar = fill.gameObject.AddComponent<UIProgressSliceImage>();
         var percent = SampleUi.Label(panelRoot.transform, "percent", "0%", 52, Palette.Text, new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(400, 90));
         var line = SampleUi.Label(panelRoot.transform, "loading text", "", 50, Palette.Text, new Vector2(0.5f, 0.24f), Vector2.Zero, new Vector2(1000, 90));
+        // The lower third: the day's ingredients bobbing on a shelf.
+        SampleUi.Image(panelRoot.transform, "shelf", new Vector2(0.5f, 0.1f), new Vector2(0, -70), new Vector2(900, 36), FrameworkSprites.Outlined, Palette.CounterEdge);
+        string[] row = ["tomato", "egg", "cheese", "carrot", "strawberry"];
+        for (int i = 0; i < row.Length; i++)
+        {
+            var item = SharedContent.Food.Get(row[i]);
+            var chip = SampleUi.Image(panelRoot.transform, row[i], new Vector2(0.5f, 0.1f), new Vector2((i - 2) * 170, 40), new Vector2(150, 150), item.IconSprite, Color.white);
+            chip.raycastTarget = false;
+            var bob = chip.gameObject.AddComponent<ButtonPulse>();
+            bob.scale = 1.08f;
+            bob.period = 0.45f + 0.07f * i;
+        }
         panelRoot.SetActive(false);
 
         var panelGo = new GameObject("LoadingPanel", canvasGo.transform);

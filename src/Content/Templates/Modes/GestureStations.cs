@@ -41,7 +41,6 @@ public static class GestureStations
         var to = new Vector3(0.35f, 0.07f, 0.05f);
         var tomato = Set.Prop(s, "tomato", FoodMeshes.Tomato(0.2f), from, Materials.Lit(Palette.Tomato, 0.6f), Materials.Lit(Palette.TomatoStem, 0.2f));
         Set.Prop(s, "knife", KitchenMeshes.Knife(0.9f), new Vector3(0.5f, 0.07f, -0.3f), new Vector3(0, 10, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
-        Set.Prop(s, "leaf", Shapes.Ellipsoid(new Vector3(0.12f, 0.02f, 0.05f), 10), new Vector3(-0.3f, 0.02f, 0.35f), new Vector3(0, 30, 0), Materials.Lit(Palette.Lettuce, 0.3f));
         var thump = Set.Burst(s, "juice drops", to + new Vector3(0, 0.15f, 0), Palette.Tomato, 10, 1f, 0.06f, 1.2f, 32);
         var hint = HintHand.Create(s, "swipe tutorial", TouchInput.SwipeRight, new Vector3(-0.25f, 0.35f, -0.3f));
         var task = m.Task<TaskModeByInput>(s, "swipe the tomato onto the board", view, hint, t =>

@@ -26,14 +26,14 @@ public static class ModeTemplates
         return RoomAnimals.UnlockIn(m.Finish(Palette.Shirt), RoomAnimals.Cat);
     }
 
-    /// <summary>A little of everything: crack, stir, carve and fry.</summary>
+    /// <summary>A little of everything: slice, carve, crack, stir and fry. It opens at the board, not with day one's egg.</summary>
     public static GameObject Mix()
     {
         var m = new ModeBuilder("Mixed Grill");
+        StrokeStations.SliceMeat(m);
+        StrokeStations.CarvePumpkin(m);
         GestureStations.CrackEgg(m);
         GestureStations.Stir(m);
-        StrokeStations.CarvePumpkin(m);
-        StrokeStations.SliceMeat(m);
         GestureStations.Fry(m, "steak", Palette.Steak, Palette.Chocolate);
         return RoomAnimals.UnlockIn(m.Finish(Palette.Lavender), RoomAnimals.Dog);
     }

@@ -26,7 +26,7 @@ public static class StrokeStations
         rightAnim.runtimeAnimatorController = hands;
         var heat = Set.Burst(s, "landing puff", new Vector3(0, 0.12f, 0), Palette.Flour, 20, 1.3f, 0.12f, 0.1f, 41);
         var smoke = Set.Burst(s, "flour smoke", new Vector3(0, 0.2f, 0), Palette.Flour, 10, 0.5f, 0.16f, -0.1f, 42);
-        var hint = HintHand.Create(s, "knead tutorial", TouchInput.UpDown, new Vector3(0.55f, 0.4f, -0.5f));
+        var hint = HintHand.Create(s, "knead tutorial", TouchInput.UpDown, new Vector3(0.36f, 0.42f, -0.45f));
         return m.Task<DoughPizzaTask>(s, "knead the pizza dough", view, hint, t =>
         {
             t.touchInput = TouchInput.UpDown;

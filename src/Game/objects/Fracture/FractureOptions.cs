@@ -1,7 +1,9 @@
 namespace KitchenDays.Game;
 
-/// <summary>How a model breaks: into how many pieces, along which axes cut normals vary, and how cut faces are mapped.</summary>
-[Serializable]
+/// <summary>
+/// How a model breaks: into how many pieces, along which axes cut normals vary, and how cut faces are mapped.
+/// Not [Serializable] on purpose: the fracture components of fragments share the record of the model they came from.
+/// </summary>
 public sealed class FractureOptions
 {
     public int fragmentCount = 10;

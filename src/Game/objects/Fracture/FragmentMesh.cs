@@ -1,18 +1,13 @@
 namespace KitchenDays.Game;
 
 /// <summary>
-/// One finished fragment mesh and what its object may get: a mesh collider only in the index range the collider
-/// accepts, and no physics at all when the mesh is no solid.
+/// One finished fragment mesh. Every fragment with triangles gets a collision shape and a body: the collider is the
+/// mesh's convex hull, or a thin box for a flat sliver, so no piece falls through the counter or hangs in the air.
 /// </summary>
 public sealed record FragmentMesh(Mesh mesh, MeshDefect defect)
 {
-    /// <summary>The fragment collider takes meshes of 100 to 254 indices (indices, not triangles).</summary>
-    public const int MinColliderIndices = 100;
-    public const int MaxColliderIndices = 254;
+    public bool hasColliderShape => mesh.IndexSpan.Length >= 3;
 
-    public bool hasColliderShape =>
-        defect == MeshDefect.None && mesh.IndexSpan.Length >= MinColliderIndices && mesh.IndexSpan.Length <= MaxColliderIndices;
-
-    /// <summary>Empty, flat or volume-less pieces get no collider and no rigid body.</summary>
-    public bool isSolid => defect == MeshDefect.None;
+    /// <summary>Only an empty piece makes no object.</summary>
+    public bool isSolid => hasColliderShape;
 }

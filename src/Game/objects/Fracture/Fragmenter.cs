@@ -6,7 +6,7 @@ namespace KitchenDays.Game;
 /// Breaks a mesh into pieces by repeated random plane cuts through the middle of the oldest waiting piece, and
 /// turns pieces into fragment meshes (optionally one per connected part).
 /// </summary>
-public static class Fragmenter
+public static partial class Fragmenter
 {
     /// <summary>
     /// Cuts <paramref name="source"/> into <c>options.fragmentCount</c> pieces: n pieces take n - 1 cuts, a count of
@@ -89,6 +89,12 @@ public static class Fragmenter
         return fragment.size.X * fragment.size.Y * fragment.size.Z / whole;
     }
 
-    /// <summary>Fragment scale: the source's local scale with each axis at least 0.1.</summary>
-    public static Vector3 FragmentScale(Vector3 sourceLocalScale) => Vector3.Max(sourceLocalScale, new Vector3(0.1f));
+    /// <summary>
+    /// Fragment scale: the source's local scale with each axis at least 0.1 in size; a mirrored axis stays mirrored
+    /// (a -1 turning into 0.1 would shrink and un-mirror the piece).
+    /// </summary>
+    public static Vector3 FragmentScale(Vector3 sourceLocalScale) => new(AtLeastATenth(sourceLocalScale.X),
+        AtLeastATenth(sourceLocalScale.Y), AtLeastATenth(sourceLocalScale.Z));
+
+    static float AtLeastATenth(float axis) => axis < 0 ? MathF.Min(axis, -0.1f) : MathF.Max(axis, 0.1f);
 }

@@ -1,0 +1,34 @@
+using KitchenDays.Content;
+
+namespace KitchenDays.Game.Tests.Loop;
+
+public class SceneReloadMemoryTests
+{
+    [Fact]
+    public void Loading_the_home_and_play_scenes_again_builds_no_new_templates()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        GameContent.Register();
+        SceneManager.LoadScene(BootScene.Name);
+        host.RunFrames(2);
+        foreach (var scene in new[] { HomeScene.Name, GamePlayScene.Name })
+        {
+            SceneManager.LoadScene(scene);
+            host.RunFrames(3);
+        }
+        var before = host.scenes.templates._roots.ToHashSet();
+        for (int round = 0; round < 3; round++)
+            foreach (var scene in new[] { HomeScene.Name, GamePlayScene.Name })
+            {
+                SceneManager.LoadScene(scene);
+                host.RunFrames(3);
+            }
+        // The shop menu is built with each home because it points at that load's stage; nothing else is built again.
+        string[] perVisit = ["MenuShop", "shop cell", "page"];
+        var added = host.scenes.templates._roots.Where(r => !before.Contains(r) && !perVisit.Contains(r.name)).GroupBy(r => r.name).Select(g => g.Key + " x" + g.Count());
+        Assert.Empty(added);
+        // Every scene hands out the one catalogue the level list names.
+        Assert.Same(SharedContent.Food, SharedContent.Food);
+        Assert.Same(SharedContent.Levels.LevelGroup[0].NeedToUnlockIngredients[0], SharedContent.Food.Get("water"));
+    }
+}
