@@ -3,8 +3,8 @@ namespace KitchenDays.Content;
 /// <summary>
 /// Plays the bug-smash day on a timeline so screenshots can catch each moment (the frame count picks it): START at
 /// 0.7 s, the first wave walking in, two bugs tapped at 3.4 s, the swatter picked and striking the nearest bug
-/// from 4 s on until three are left, the clock's end at about 29 s with the black hole swallowing them, then the
-/// congratulation and the ending card.
+/// from 4 s on (it stops chasing with three bugs left, though one strike often squashes a whole cluster at the
+/// candy), then the black hole, the congratulation and the ending card.
 /// </summary>
 public sealed class BugSmashShowcase : Behaviour
 {
@@ -40,7 +40,7 @@ public sealed class BugSmashShowcase : Behaviour
             tool = FindObjectOfType<SmashObjectMoveable>();
             if (tool != null && tool.MoveableObj != null) toolAt = tool.MoveableObj.position;
         }
-        // Three bugs are left to the clock, so its end shows the black hole swallowing them.
+        // The last few are left to the clock, so its end can show the black hole swallowing them.
         if (tool != null && tool.canPlay && tool.MoveableObj != null && game.bugLeft > LeftForTheClock && bugs.Count > 0)
         {
             // Chase one bug (the nearest) until it is squashed, the way a player would. The tool itself follows the

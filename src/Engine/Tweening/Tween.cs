@@ -228,7 +228,8 @@ public abstract class Tween
             cycleT = 1f;
             finished = true;
         }
-        else if (loopCount >= 0 && t >= duration * loopCount)
+        // Reaching the clamped end is finishing too: delay + duration summed in float can leave t a hair short of it.
+        else if (loopCount >= 0 && (t >= duration * loopCount || to >= full))
         {
             loopsDone = loopCount;
             cycleT = 1f;

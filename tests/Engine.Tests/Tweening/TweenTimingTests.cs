@@ -22,6 +22,24 @@ public class TweenTimingTests
     }
 
     [Theory]
+    // delays and durations whose float sum lands a hair off their double difference
+    [InlineData(0.3f, 1f)]
+    [InlineData(0.3f, 1.3f)]
+    [InlineData(0.1f, 0.7f)]
+    [InlineData(1.5f, 1f)]
+    public void A_delayed_tween_completes_once_at_its_end(float delay, float duration)
+    {
+        using var rig = new TweenTestRig();
+        float v = 0f;
+        int completes = 0;
+        DOTween.To(() => v, x => v = x, 10f, duration).SetDelay(delay).SetEase(Ease.InOutSine).OnComplete(() => completes++);
+        rig.Run(delay + duration + 0.5f, 1f / 60f);
+        Assert.Equal(1, completes);
+        Assert.Equal(10f, v, 4);
+        Assert.Equal(0, DOTween.TotalPlayingTweens());
+    }
+
+    [Theory]
     // complete flag, expected final value, onComplete calls, onKill calls
     [InlineData(false, 2.5f, 0, 1)]
     [InlineData(true, 10f, 1, 1)]
