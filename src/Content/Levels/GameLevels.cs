@@ -42,8 +42,8 @@ public static class GameLevels
         PourLevels.AddTo(design, food);
         CrashLevels.AddTo(design, food);
         BugSmashLevels.AddTo(design, food);
-        ChickenLevels.AddTo(design, food);
         TeaPartyLevels.AddTo(design, food);
+        ChickenLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;
