@@ -22,6 +22,15 @@ public sealed class Animator : Behaviour
     [NonSerialized] readonly Dictionary<(object target, ClipTrackKind kind, string property), Blend> blends = new();
     [NonSerialized] readonly HashSet<string> missingReceivers = new();
     [NonSerialized] bool registered;
+    [NonSerialized] LayerSeen[]? seen;
+
+    /// <summary>What a layer played at the last step, so state behaviours hear entries and exits.</summary>
+    struct LayerSeen
+    {
+        public AnimatorState? current, next;
+        public int restarts;
+        public AnimatorStateInfo currentInfo, nextInfo;
+    }
 
     struct Blend
     {
@@ -43,6 +52,7 @@ public sealed class Animator : Behaviour
         {
             controller = value;
             playback = null;
+            seen = null;
             bindings.Clear();
         }
     }
@@ -177,6 +187,78 @@ public sealed class Animator : Behaviour
         p.Update(deltaTime);
         ApplyPose(p);
         DispatchEvents(p);
+        RunStateBehaviours(p);
+    }
+
+    bool HasStateBehaviours()
+    {
+        if (controller == null) return false;
+        foreach (var l in controller.layers)
+            foreach (var s in l.states)
+                if (s.behaviours.Count > 0) return true;
+        return false;
+    }
+
+    /// <summary>Exits of the states left, then entries of the states begun, then a step for those still playing.</summary>
+    void RunStateBehaviours(AnimatorPlayback p)
+    {
+        if (!HasStateBehaviours()) return;
+        seen ??= new LayerSeen[p.layerCount];
+        for (int layer = 0; layer < seen.Length && layer < p.layerCount; layer++)
+        {
+            var was = seen[layer];
+            var cur = p.CurrentState(layer);
+            var next = p.NextState(layer);
+            int restarts = p.Restarts(layer);
+            bool restarted = restarts != was.restarts;
+            seen[layer] = new LayerSeen
+            {
+                current = cur, next = next, restarts = restarts,
+                currentInfo = cur != null ? p.StateInfo(layer, cur) : default,
+                nextInfo = next != null ? p.StateInfo(layer, next) : default,
+            };
+
+            bool curLeft = was.current != null && (restarted || (was.current != cur && was.current != next));
+            bool nextLeft = was.next != null && was.next != was.current && was.next != cur && was.next != next;
+            if (curLeft) Tell(was.current!, was.currentInfo, layer, Hook.Exit);
+            if (nextLeft) Tell(was.next!, was.nextInfo, layer, Hook.Exit);
+            if (this == null || !isActiveAndEnabled) return;
+
+            if (cur != null)
+            {
+                bool fresh = (cur != was.current && cur != was.next) || restarted;
+                Tell(cur, seen[layer].currentInfo, layer, fresh ? Hook.Enter : Hook.Update);
+            }
+            if (next != null && next != cur)
+            {
+                bool fresh = next != was.current && next != was.next;
+                Tell(next, seen[layer].nextInfo, layer, fresh ? Hook.Enter : Hook.Update);
+            }
+        }
+    }
+
+    enum Hook { Enter, Update, Exit }
+
+    void Tell(AnimatorState state, AnimatorStateInfo info, int layer, Hook hook)
+    {
+        for (int i = 0; i < state.behaviours.Count; i++)
+        {
+            var b = state.behaviours[i];
+            try
+            {
+                switch (hook)
+                {
+                    case Hook.Enter: b.OnStateEnter(this, info, layer); break;
+                    case Hook.Update: b.OnStateUpdate(this, info, layer); break;
+                    default: b.OnStateExit(this, info, layer); break;
+                }
+            }
+            catch (Exception e)
+            {
+                // One faulty behaviour must not stop the others or the frame.
+                Log.Exception(e, this);
+            }
+        }
     }
 
     Transform? Resolve(string path)

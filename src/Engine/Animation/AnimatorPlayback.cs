@@ -20,6 +20,7 @@ public sealed class AnimatorPlayback
         public bool nextCursorInclusive;
         public float blendElapsed;
         public float blendDuration;
+        public int restarts;
 
         public LayerRun(AnimatorControllerLayer def)
         {
@@ -217,6 +218,15 @@ public sealed class AnimatorPlayback
         run.blendDuration = seconds;
     }
 
+    /// <summary>The state a layer plays (or fades out of).</summary>
+    public AnimatorState? CurrentState(int layer) => ValidLayer(layer) ? layers[layer].current : null;
+
+    /// <summary>The state a layer fades into; none outside a transition.</summary>
+    public AnimatorState? NextState(int layer) => ValidLayer(layer) ? layers[layer].next : null;
+
+    /// <summary>Counts restarts of a layer's state by a self transition, so its exit and entry can be told.</summary>
+    public int Restarts(int layer) => ValidLayer(layer) ? layers[layer].restarts : 0;
+
     public bool IsInTransition(int layer) => ValidLayer(layer) && layers[layer].next != null;
 
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer) =>
@@ -224,6 +234,14 @@ public sealed class AnimatorPlayback
 
     public AnimatorStateInfo GetNextAnimatorStateInfo(int layer) =>
         ValidLayer(layer) && layers[layer].next != null ? Info(layers[layer], layers[layer].next, layers[layer].nextTime) : default;
+
+    /// <summary>A snapshot of a state the layer plays or fades into (a state it no longer plays reads at its start).</summary>
+    public AnimatorStateInfo StateInfo(int layer, AnimatorState state)
+    {
+        if (!ValidLayer(layer)) return default;
+        var run = layers[layer];
+        return Info(run, state, run.current == state ? run.time : run.next == state ? run.nextTime : 0f);
+    }
 
     AnimatorStateInfo Info(LayerRun run, AnimatorState? s, float time)
     {
@@ -281,6 +299,7 @@ public sealed class AnimatorPlayback
                 // A self transition restarts the state.
                 run.next = null;
                 run.current = null;
+                run.restarts++;
             }
             StartBlend(run, dest, seconds, t.offset, fromCode: false);
         }

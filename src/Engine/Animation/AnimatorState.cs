@@ -11,6 +11,8 @@ public sealed class AnimatorState
     public bool loop;
     public string tag = "";
     public readonly List<AnimatorStateTransition> transitions = new();
+    /// <summary>Code told when this state is entered, stepped and left.</summary>
+    public readonly List<StateMachineBehaviour> behaviours = new();
 
     public AnimatorState(string name, AnimationClip? motion)
     {
@@ -29,6 +31,13 @@ public sealed class AnimatorState
         var t = new AnimatorStateTransition(destinationState);
         transitions.Add(t);
         return t;
+    }
+
+    public T AddStateMachineBehaviour<T>() where T : StateMachineBehaviour, new()
+    {
+        var b = new T();
+        behaviours.Add(b);
+        return b;
     }
 
     public AnimatorState Speed(float value, string parameter = "")

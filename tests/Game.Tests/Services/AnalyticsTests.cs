@@ -116,6 +116,23 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void First_game_is_sent_once_per_install_and_the_first_time_payloads_are_not_heard()
+    {
+        rig.Boot().AnalyticsReady();
+        GameEventTracker.Init();
+        EventManager.Instance.TriggerEvent(new EventsNeedToTrack.OnFirstTimeGoHome());
+        EventManager.Instance.TriggerEvent(new EventsNeedToTrack.OnFirstTimeInGame());
+        Assert.DoesNotContain(rig.AnalyticsNames(), n => n.StartsWith("first_time", StringComparison.Ordinal));
+
+        Assert.True(GameEventTracker.IsFirstTimeInGame());
+        GameEventTracker.LogFirstTimeInGame();
+        GameEventTracker.LogFirstTimeInGame();
+        Assert.False(GameEventTracker.IsFirstTimeInGame());
+        Assert.Equal(["first_time_play_game"], rig.AnalyticsNames().Where(n => n.StartsWith("first_time", StringComparison.Ordinal)));
+        Assert.Equal(1, Settings.GetInt(GameEventTracker.PlayedGameBeforeKey));
+    }
+
+    [Fact]
     public void Dictionary_events_keep_numbers_and_texts_and_leave_other_values_out()
     {
         rig.Boot().AnalyticsReady();

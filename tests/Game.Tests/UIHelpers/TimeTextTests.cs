@@ -34,4 +34,12 @@ public class TimeTextTests
     [InlineData(0, 31)]
     [InlineData(-1, 31)]
     public void Layer_of_a_mask(int mask, int layer) => Assert.Equal(layer, mask.ToLayer());
+
+    [Fact]
+    public void Authoring_queries_find_nothing_in_the_game_and_never_hand_back_null()
+    {
+        Assert.Empty(EditorHelper.GetAudioClipInFolder("Assets/Sounds"));
+        Assert.Empty(EditorHelper.GetObjectInFolder<Material>("Assets/Materials", "t:Material"));
+        EditorHelper.SaveEditorObject(null);
+    }
 }

@@ -14,4 +14,10 @@ public static class EventsNeedToTrack
         /// <summary>Saved level index + 1, before the advance.</summary>
         public int LevelNumber;
     }
+
+    /// <summary>First visit of the home scene; nothing raises it (the home manager logs the visit directly).</summary>
+    public class OnFirstTimeGoHome : IEventParameterBase { }
+
+    /// <summary>First level played; nothing raises it.</summary>
+    public class OnFirstTimeInGame : IEventParameterBase { }
 }

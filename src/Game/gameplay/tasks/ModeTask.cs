@@ -45,6 +45,14 @@ public class ModeTask : BaseBehaviour
         startRoutine = StartCoroutine(WaitForStartTask());
     }
 
+    /// <summary>Drops a start still waiting for its delay, so a task of a level ended early never goes live.</summary>
+    public void CancelPendingStart()
+    {
+        if (startRoutine == null) return;
+        StopCoroutine(startRoutine);
+        startRoutine = null;
+    }
+
     IEnumerator WaitForStartTask()
     {
         // Even a zero delay resumes on a later frame, so handlers a subclass adds right after the base call are in place.

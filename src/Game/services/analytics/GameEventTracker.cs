@@ -27,6 +27,12 @@ public static class GameEventTracker
     public static void OnFinishLevel(EventsNeedToTrack.OnFinishLevel payload) =>
         GameAnalyticsController.Send(LevelEventName("finish_level_", payload.LevelNumber));
 
+    /// <summary>Kept for the payload; never subscribed, as the first visits are logged directly below.</summary>
+    public static void OnFirstTimeGoHome(EventsNeedToTrack.OnFirstTimeGoHome payload) { }
+
+    /// <summary>Kept for the payload; never subscribed.</summary>
+    public static void OnFirstTimeInGame(EventsNeedToTrack.OnFirstTimeInGame payload) { }
+
     public static bool IsFirstTimeOnHomeScene() => !Settings.HasKey(HomeSceneBeforeKey);
 
     public static void LogFirstTimeOnHomeScene()
