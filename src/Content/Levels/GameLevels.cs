@@ -43,6 +43,7 @@ public static class GameLevels
         CrashLevels.AddTo(design, food);
         BugSmashLevels.AddTo(design, food);
         TeaPartyLevels.AddTo(design, food);
+        ChickenLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

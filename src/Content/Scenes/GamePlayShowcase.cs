@@ -182,6 +182,16 @@ public sealed class GamePlayShowcase : Behaviour
                     done = strokes;
                 }
                 return true;
+            case CoatingChickenTask chicken:
+                // Floured and part way through the egg wash.
+                if (chicken.canComplete && chicken.canGetInput && chicken.currentState == CoatingChickenTask.CoatState.Flour && done == 0)
+                {
+                    chicken.JumpToEggWash();
+                    chicken.swishCounter = chicken.TotalSwish * gestureShare;
+                    chicken.TurnToChickenEgg();
+                    done = strokes;
+                }
+                return true;
             case StretchPizzaTask pizza:
                 // Keep it spinning; toss it once the hands are ready.
                 if (!pizza.canComplete) return true;

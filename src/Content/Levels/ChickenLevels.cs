@@ -1,0 +1,24 @@
+namespace KitchenDays.Content;
+
+/// <summary>The drumstick day: every task is played by dragging, following the pointer's movement.</summary>
+public static class ChickenLevels
+{
+    public const string GoldenDrumsticks = "Golden Drumsticks";
+
+    public static void AddTo(LevelDesign design, IngredientCatalogue food)
+    {
+        var day = new ModeBuilder(GoldenDrumsticks);
+        ChickenStations.SiftFlour(day);
+        ChickenStations.Coat(day);
+        ChickenStations.Sear(day);
+        ChickenStations.ShakeFryer(day);
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeProto = day.Finish(Palette.ButtonBlue, dish: ChickenStations.Served),
+            ModeName = GoldenDrumsticks,
+            NeedToUnlockIngredients = [food.Get("egg")],
+            ModeIcon = food.Get("egg").IconSprite,
+        });
+    }
+}
