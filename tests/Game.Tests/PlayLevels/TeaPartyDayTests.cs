@@ -7,24 +7,11 @@ namespace KitchenDays.Game.Tests.PlayLevels;
 /// <summary>The tea-party day, played by the bot with the pointer from the home screen to the ending card and home again.</summary>
 public class TeaPartyDayTests
 {
-    static bool AtHome(LoopRig rig) =>
-        rig.Scene == HomeScene.Name && MenuHome.Instance != null && MenuHome.Instance.isActiveAndEnabled &&
-        (SceneLoaderV2.Instance == null || SceneLoaderV2.Instance.loadingScene == "");
-
     [Fact]
     public void The_bot_plays_the_tea_party_from_home_to_the_ending_and_back_with_the_food_where_the_script_put_it()
     {
         using var rig = new LoopRig();
-        var design = GameLevels.Design(new IngredientCatalogue());
-        int index = design.LevelGroup.FindIndex(l => l.ModeName == TeaPartyLevels.TeaPartyDay);
-        Assert.True(index >= 0);
-        Settings.SetInt(SaveManager.CurrentLevelIdKey, index);
-        Settings.SetInt(SaveManager.CurrentLevelTextIdKey, index + 1);
-        SceneManager.LoadScene(BootScene.Name);
-        Assert.True(rig.host.RunUntil(() => AtHome(rig), 600), "never reached home");
-        rig.Frames(30);
-        rig.Tap(MenuHome.Instance!.ButtonPlay!);
-        Assert.True(rig.host.RunUntil(() => rig.Scene == GamePlayScene.Name && ModeManager.Instance != null, 600));
+        int index = DayFromHome.Start(rig, TeaPartyLevels.TeaPartyDay);
         var driver = ModeManager.Instance!;
         var tasks = driver.ModeTasks.ToList();
         // Only the two steps the player plays count as the day's big tasks.
@@ -52,7 +39,7 @@ public class TeaPartyDayTests
         });
         rig.Seconds(2.5f);
         rig.Tap(MenuEnding.Instance!.ButtonSkip!);
-        Assert.True(rig.host.RunUntil(() => AtHome(rig), 900), "did not return home");
+        Assert.True(rig.host.RunUntil(() => DayFromHome.AtHome(rig), 900), "did not return home");
         Assert.Equal(index + 1, SaveManager.Instance.GetCurrentLevelId());
     }
 }
