@@ -7,7 +7,7 @@ namespace KitchenDays.Content;
 public static class SyrupStations
 {
     public static readonly Color Syrup = Color.FromHex("#C8741E");
-    public static readonly Color SpreadSyrup = Color.FromHex("#B8661A");
+    public static readonly Color SpreadSyrup = Color.FromHex("#C9731A");
     public const float PancakeRadius = 0.28f;
     public const float PancakeTop = 0.085f;
 
@@ -17,6 +17,8 @@ public static class SyrupStations
         var s = m.Station(pourName + " station", out var view);
         Set.Prop(s, "plate", KitchenMeshes.Plate(0.4f), new Vector3(0, 0, 0.1f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
         var pancake = Pancake(s, new Vector3(0, 0.02f, 0.1f));
+        // Whatever slips off the pancake lands on the counter.
+        Set.Empty(s, "counter top", new Vector3(0, -0.05f, 0)).AddComponent<BoxCollider>().size = new Vector3(2.4f, 0.1f, 1.6f);
 
         var bottle = Bottle(s);
         var lowest = Set.Empty(s, "bottle left", new Vector3(-0.6f, 0.7f, 0.1f)).transform;
@@ -25,7 +27,7 @@ public static class SyrupStations
         drag.firstLimitPos = lowest;
         drag.secondLimitPos = highest;
         var splash = Set.Burst(s, "syrup splash", new Vector3(0, PancakeTop + 0.02f, 0.1f), Syrup, 12, 0.7f, 0.05f, 1.0f, 186);
-        var pourHint = HintHand.Create(s, pourName + " tutorial", TouchInput.SwipeRight, new Vector3(-0.4f, 0.95f, -0.35f));
+        var pourHint = HintHand.Create(s, pourName + " tutorial", TouchInput.SwipeRight, new Vector3(-0.4f, 0.62f, -0.4f));
         var pour = m.Task<PourWaterTask>(s, pourName, view, pourHint, t => t.totalWaterUnit = 2.4f);
         pancake.AddComponent<PourWaterDetect>().PourWaterTask = pour;
         bottle.GetComponent<DragBottleLiquidManager>()!.dragTask = pour;
@@ -49,10 +51,7 @@ public static class SyrupStations
         return (pour, spread);
     }
 
-    /// <summary>
-    /// The pancake takes paint on a 512² mask with its UVs laid flat from above, so syrup shows where it falls. It is a
-    /// body held still on every axis: the spoon's moving body then touches it for real.
-    /// </summary>
+    /// <summary>The pancake takes paint on a 512² mask with its UVs laid flat from above, so syrup shows where it falls.</summary>
     static GameObject Pancake(Transform s, Vector3 at)
     {
         float height = PancakeTop - at.Y;
@@ -61,9 +60,6 @@ public static class SyrupStations
         mesh.uv = mesh.vertices.Select(v => new Vector2(v.X / span + 0.5f, v.Z / span + 0.5f)).ToArray();
         var pancake = Set.Prop(s, "pancake", mesh, at + new Vector3(0, height / 2, 0), Materials.Lit(Palette.Pancake, 0.25f));
         pancake.AddComponent<BoxCollider>().size = new Vector3(PancakeRadius * 2, height, PancakeRadius * 2);
-        var body = pancake.AddComponent<Rigidbody>();
-        body.useGravity = false;
-        body.constraints = RigidbodyConstraints.FreezeAll;
         var paint = pancake.AddComponent<Paintable>();
         paint.textureSize = 512;
         paint.extendsIslandOffset = 2;
@@ -103,23 +99,22 @@ public static class SyrupStations
         return bottle;
     }
 
-    /// <summary>A spoon whose bowl rides just into the pancake's top, and the stroke line it glides along.</summary>
+    /// <summary>A spoon held still beside the plate until its task picks it up, and the stroke line it slides along.</summary>
     static (Rigidbody spoon, Transform near, Transform far, ParticleSystem drips) Spoon(Transform s)
     {
-        float bowlY = PancakeTop + 0.012f;
+        float bowlY = PancakeTop + 0.015f;
         var near = Set.Empty(s, "spread near edge", new Vector3(0, bowlY, -0.1f)).transform;
         var far = Set.Empty(s, "spread far edge", new Vector3(0, bowlY, 0.3f)).transform;
-        var spoon = Set.Empty(s, "spreading spoon", new Vector3(0.55f, 0.3f, -0.1f));
+        var spoon = Set.Empty(s, "spreading spoon", new Vector3(0.42f, 0.25f, -0.05f));
         var steel = Materials.Lit(Palette.Steel, 0.85f);
         Set.Prop(spoon.transform, "bowl", Shapes.Ellipsoid(new Vector3(0.06f, 0.018f, 0.08f), 14), Vector3.Zero, steel);
         Set.Prop(spoon.transform, "handle", Shapes.Capsule(0.014f, 0.36f, 8), new Vector3(0, 0.1f, -0.17f), new Vector3(60, 0, 0), steel);
-        // The bowl's bottom dips a little into the pancake so each stroke touches it.
         var shape = spoon.AddComponent<BoxCollider>();
         shape.size = new Vector3(0.1f, 0.03f, 0.12f);
-        shape.center = new Vector3(0, -0.012f, 0);
         var body = spoon.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
+        body.mass = 0.2f;
         var painter = spoon.AddComponent<CollisionPainter>();
         painter.paintColor = SpreadSyrup;
         painter.radius = 0.06f;

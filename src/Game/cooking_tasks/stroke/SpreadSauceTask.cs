@@ -1,12 +1,13 @@
 namespace KitchenDays.Game;
 
 /// <summary>
-/// Spreading a sauce with a spoon: each up or down stroke drags the spoon's body across the food along the next lane,
-/// far edge then near edge, so its painter leaves sauce wherever it touches; lanes step sideways across the food.
+/// Spreading a sauce with a spoon: each up or down stroke drags the spoon across the food along the next lane, far
+/// edge then near edge, and its painter leaves sauce wherever it touches; lanes step sideways across the food. The
+/// spoon is a real body that rests on the food under its own weight and is steered sideways only, so it slides over
+/// the food's top and its contacts are real.
 /// </summary>
 public class SpreadSauceTask : ScrubStrokeTask
 {
-    /// <summary>The spoon; moved as a body so its contacts with the food are real.</summary>
     public Rigidbody? spoon;
     /// <summary>The stroke line through the food's middle: the spoon glides between these two.</summary>
     public Transform? nearEdge;
@@ -19,10 +20,34 @@ public class SpreadSauceTask : ScrubStrokeTask
     public ParticleSystem? drips;
 
     [NonSerialized] int lane;
+    [NonSerialized] Vector3 goal;
+    [NonSerialized] bool steering;
 
     protected override string ProgressTweenId => "SpreadSauceProgress";
 
     object MoveId => GetInstanceID();
+
+    public override void StartTask()
+    {
+        base.StartTask();
+        OnStart += PickUpSpoon;
+    }
+
+    /// <summary>The spoon waits held still beside the food; live, it drops onto the food's near edge.</summary>
+    void PickUpSpoon()
+    {
+        if (spoon == null || nearEdge == null || farEdge == null)
+        {
+            Log.Warning(name + ": no spoon or stroke line; the strokes only count", this);
+            return;
+        }
+        spoon.isKinematic = false;
+        spoon.useGravity = true;
+        spoon.freezeRotation = true;
+        goal = spoon.position;
+        steering = true;
+        Glide(nearEdge.position + LaneOffset(lane), strokeTime * 0.5f);
+    }
 
     public override void Push() => Stroke(toFar: true);
 
@@ -33,20 +58,37 @@ public class SpreadSauceTask : ScrubStrokeTask
         if (!canComplete) return;
         SoundManager.Instance?.PlaySound(GameSounds.Whoosh, 1);
         VibrationManager.Instance?.DoSoft();
-        if (spoon != null && nearEdge != null && farEdge != null)
+        if (steering && nearEdge != null && farEdge != null)
         {
-            var side = LaneOffset(lane++);
-            var from = (toFar ? nearEdge : farEdge).position + side;
-            var to = (toFar ? farEdge : nearEdge).position + side;
-            DOTween.Kill(MoveId);
-            DOTween.Sequence()
-                .Append(spoon.DOMove(from, strokeTime * 0.3f).SetEase(Ease.OutQuad))
-                .Append(spoon.DOMove(to, strokeTime).SetEase(Ease.InOutSine))
-                .AppendCallback(() => { if (drips != null && spoon != null) { drips.transform.position = spoon.position; drips.Emit(6); } })
-                .SetId(MoveId);
+            var side = LaneOffset(++lane);
+            Glide((toFar ? farEdge : nearEdge).position + side, strokeTime);
         }
-        else Log.Warning(name + ": no spoon or stroke line; the strokes only count", this);
         Advance(null, "");
+    }
+
+    void Glide(Vector3 to, float time)
+    {
+        DOTween.Kill(MoveId);
+        DOTween.To(() => goal, v => goal = v, to, time).SetEase(Ease.InOutSine).SetId(MoveId).OnComplete(Drip);
+    }
+
+    void Drip()
+    {
+        if (drips == null || spoon == null) return;
+        drips.transform.position = spoon.position;
+        drips.Emit(6);
+    }
+
+    /// <summary>Sideways the spoon follows its goal exactly; up and down it is left to its weight and the food.</summary>
+    protected override void FixedUpdate()
+    {
+        if (!steering || spoon == null || spoon.isKinematic) return;
+        var p = spoon.position;
+        var v = spoon.velocity;
+        float dt = Time.fixedDeltaTime;
+        v.X = (goal.X - p.X) / dt;
+        v.Z = (goal.Z - p.Z) / dt;
+        spoon.velocity = v;
     }
 
     /// <summary>Lanes sweep from one side to the other and back, so strokes cover the whole food.</summary>
@@ -60,6 +102,14 @@ public class SpreadSauceTask : ScrubStrokeTask
         var along = Mathx.Normalized(farEdge.position - nearEdge.position);
         var across = Mathx.Normalized(Vector3.Cross(Vector3.UnitY, along));
         return across * Mathx.Lerp(-laneSpread, laneSpread, (float)i / (n - 1));
+    }
+
+    public override void CompleteTask()
+    {
+        if (!canComplete) return;
+        steering = false;
+        if (spoon != null && !spoon.isKinematic) spoon.velocity = new Vector3(0, spoon.velocity.Y, 0);
+        base.CompleteTask();
     }
 
     protected override void OnDestroy()
