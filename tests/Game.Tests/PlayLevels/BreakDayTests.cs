@@ -11,6 +11,15 @@ namespace KitchenDays.Game.Tests.PlayLevels;
 /// </summary>
 public class BreakDayTests
 {
+    /// <summary>The piece's lowest corner (its box in the world is larger than the piece once it lies tilted).</summary>
+    static float Lowest(MeshRenderer piece)
+    {
+        var mesh = piece.GetComponent<MeshFilter>()!.sharedMesh!;
+        float low = float.MaxValue;
+        foreach (var v in mesh.VertexSpan) low = MathF.Min(low, piece.transform.TransformPoint(v).Y);
+        return low;
+    }
+
     static int Painted(Paintable p) => p.getMask!.PixelSpan.ToArray().Count(c => c.a > 0);
 
     [Fact]
@@ -36,7 +45,7 @@ public class BreakDayTests
         var board = tasks[0].transform.parent!.position.Y;
         var pieces = bar.fragmentRoot!.GetComponentsInChildren<MeshRenderer>();
         Assert.True(pieces.Length >= 8, "the bar made " + pieces.Length + " pieces");
-        Assert.All(pieces, p => Assert.True(p.bounds.min.Y > board - 0.02f, p.name + " fell below the board"));
+        Assert.All(pieces, p => Assert.True(Lowest(p) > board - 0.02f, p.name + " fell below the board (" + Lowest(p) + ")"));
         // The pieces fell apart rather than staying in the bar's outline.
         float spread = pieces.Max(p => Vector3.Distance(p.bounds.center, bar.transform.position));
         Assert.True(spread > 0.3f, "the pieces stayed together (" + spread + ")");

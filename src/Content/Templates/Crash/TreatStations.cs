@@ -40,7 +40,7 @@ public static class TreatStations
     /// A bar the mallet breaks into eight pieces that hop apart; each piece breaks once more, and most of those crumble
     /// into chocolate sand after a few knocks.
     /// </summary>
-    static GameObject ChocolateBar(Transform s, Vector3 at, ParticleSystem crumbs)
+    internal static GameObject ChocolateBar(Transform s, Vector3 at, ParticleSystem crumbs)
     {
         var size = new Vector3(0.56f, 0.07f, 0.3f);
         var mesh = Shapes.RoundedBox(size, 0.012f, 2, "chocolate bar");
@@ -89,7 +89,8 @@ public static class TreatStations
         food.AddComponent<Rigidbody>().isKinematic = true;
     }
 
-    static GameObject Grain(string name, Color color)
+    /// <summary>A grain of sand a crumbling piece leaves behind.</summary>
+    internal static GameObject Grain(string name, Color color)
     {
         var grain = GameObject.CreateTemplate(name);
         grain.AddComponent<MeshFilter>().sharedMesh = Shapes.Sphere(0.06f, 8, "grain");

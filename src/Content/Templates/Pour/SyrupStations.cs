@@ -76,27 +76,22 @@ public static class SyrupStations
         Set.Prop(body.transform, "cap", Shapes.Cylinder(0.034f, 0.05f, 12), new Vector3(0, 0.19f, 0), Materials.Lit(Palette.Chili, 0.5f));
         // The stream hangs from where the cap is once the bottle has tipped, and falls straight down.
         var stream = LiquidKit.Stream(bottle.transform, "syrup stream", new Vector3(0.2f, 0.02f, 0), Syrup, rate: 110, size: 0.06f, speed: 0.5f, seed: 18);
+        PaintsWhereItLands(stream, Syrup);
+
+        PourStations.SlideToPour(bottle, stream, Syrup, "syrup pour", new Vector3(0, 0, -115));
+        return bottle;
+    }
+
+    /// <summary>A stream whose drops paint the paintable food they land on, each a soft stamp of its own size.</summary>
+    public static void PaintsWhereItLands(ParticleSystem stream, Color color)
+    {
         var painter = stream.gameObject.AddComponent<ParticlesController>();
         painter.part = stream;
-        painter.paintColor = Syrup;
+        painter.paintColor = color;
         painter.minRadius = 0.03f;
         painter.maxRadius = 0.06f;
         painter.hardness = 0.5f;
         painter.strength = 0.85f;
-
-        var drag = bottle.AddComponent<MoveInOneDimension>();
-        drag.dimensionType = MoveInOneDimension.DimensionType.X;
-        drag.swipeSpeed = PourStations.JugSwipeSpeed;
-        var ingredient = bottle.AddComponent<GameIngredient>();
-        ingredient.color = Syrup;
-        var pour = bottle.AddComponent<PourWater>();
-        pour.waterEffect = stream;
-        pour.liquidParticleSystems = [stream];
-        pour.particleMat = LiquidKit.ParticleMaterial();
-        pour.anim = bottle.AddComponent<Animator>();
-        pour.anim.runtimeAnimatorController = LiquidKit.PourController("syrup pour", "body", new Vector3(0, 0, -115));
-        bottle.AddComponent<DragBottleLiquidManager>();
-        return bottle;
     }
 
     /// <summary>A spoon held still beside the plate until its task picks it up, and the stroke line it slides along.</summary>

@@ -22,11 +22,21 @@ sealed class BreakPlays : ITaskPlay
         }
         var target = Whole(root) ?? Frozen(root) ?? Pieces(root);
         if (target == null) return false;
-        var at = cam.WorldToScreenPoint(target.bounds.center);
+        var at = cam.WorldToScreenPoint(Middle(target));
         pointer.Tap(new Vector2(at.X, at.Y));
         // Travel, drop and rise take under a second; a fresh piece arms itself meanwhile.
         pointer.Wait(50);
         return true;
+    }
+
+    /// <summary>The average of the piece's corners: inside it even when it lies tilted (its box's middle may not be).</summary>
+    static Vector3 Middle(Collider piece)
+    {
+        var mesh = piece.GetComponent<MeshFilter>()?.sharedMesh;
+        if (mesh == null || mesh.vertexCount == 0) return piece.bounds.center;
+        var sum = Vector3.Zero;
+        foreach (var v in mesh.VertexSpan) sum += v;
+        return piece.transform.TransformPoint(sum / mesh.vertexCount);
     }
 
     static Collider? Whole(Transform root) => root.GetComponentsInChildren<KitchenDays.Game.Fracture>()
