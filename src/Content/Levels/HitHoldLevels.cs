@@ -18,7 +18,7 @@ public static class HitHoldLevels
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = farm.Finish(Palette.Grass),
+            CustomModeProto = farm.Finish(Palette.Grass, dish: HitStations.FarmyardDish),
             ModeName = FarmyardDay,
             NeedToUnlockIngredients = [food.Get("milk")],
             ModeIcon = food.Get("milk").IconSprite,

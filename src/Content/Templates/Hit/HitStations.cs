@@ -45,7 +45,7 @@ public static class HitStations
         attack.AttackParticle = splash;
         attack.AttackAudio = KitchenSoundBank.Clip(GameSounds.Whoosh);
 
-        var hint = HintHand.Create(s, "milking tutorial", TouchInput.Click, new Vector3(0.05f, 0.3f, 0.1f));
+        var hint = HintHand.Create(s, "milking tutorial", TouchInput.Click, new Vector3(-0.05f, 0.06f, -0.3f));
         var task = m.Task<MilkingTask>(s, "milk the cow", view, hint, t =>
         {
             t.MilkingSystemAnim = machineAnim;
@@ -244,6 +244,22 @@ public static class HitStations
         return task;
     }
 
+    /// <summary>The farmyard brunch on its plate: an apple pizza, a glass of fresh milk and the cola.</summary>
+    public static void FarmyardDish(Transform dish)
+    {
+        Set.Prop(dish, "pizza base", Shapes.Cylinder(0.2f, 0.04f, 28), new Vector3(-0.04f, 0.02f, 0), Materials.Lit(Palette.DoughBaked, 0.35f));
+        Set.Prop(dish, "pizza sauce", Shapes.Cylinder(0.17f, 0.012f, 28), new Vector3(-0.04f, 0.045f, 0), Materials.Lit(Palette.Tomato, 0.5f));
+        for (int i = 0; i < 5; i++)
+        {
+            float a = i / 5f * MathF.PI * 2;
+            Set.Prop(dish, "apple slice " + i, Shapes.Ellipsoid(new Vector3(0.05f, 0.015f, 0.03f), 10), new Vector3(-0.04f + MathF.Cos(a) * 0.1f, 0.055f, MathF.Sin(a) * 0.1f),
+                new Vector3(0, -a * 180 / MathF.PI, 0), Materials.Lit(Palette.Yolk, 0.4f));
+        }
+        Set.Prop(dish, "milk glass", Shapes.Frustum(0.05f, 0.06f, 0.16f), new Vector3(0.2f, 0.08f, 0.12f), SpongeStations.Clear(Palette.Glass.WithAlpha(0.4f), 0.95f, "milk glass"));
+        Set.Prop(dish, "glass milk", Shapes.Frustum(0.045f, 0.055f, 0.13f), new Vector3(0.2f, 0.07f, 0.12f), Materials.Lit(Palette.Milk, 0.6f));
+        Set.Prop(dish, "cola", Shapes.Cylinder(0.045f, 0.13f, 14), new Vector3(0.22f, 0.065f, -0.08f), Materials.Lit(Palette.Strawberry, 0.6f));
+    }
+
     /// <summary>The jug: nothing on layer 0, its milk rising on layer 1 ("FullMilkAnim", scrubbed).</summary>
     static AnimatorController JugController()
     {
@@ -263,7 +279,7 @@ public static class HitStations
         c.AddState("Idle", AnimationClip.Create("Idle", 1).Scale("pump", 0, 1)).AddTransition("Pump").If(MilkingTask.GetMilkTrigger);
         c.AddState("Pump", AnimationClip.Create("Pump", 0.9f)
             .Scale("pump", 0, 1).Scale("pump", 0.15f, new Vector3(1.12f, 0.88f, 1.12f)).Scale("pump", 0.3f, new Vector3(0.94f, 1.08f, 0.94f)).Scale("pump", 0.5f, 1)
-            .Pop("milk hearts", 0.3f)
+            .Pop("milk hearts", 0.1f)
             .Event(0.05f, nameof(MilkProcessAnimEvent.PlayWaterParticle)).Event(0.2f, nameof(MilkProcessAnimEvent.CowMoo)).Event(0.75f, nameof(MilkProcessAnimEvent.StopWaterParticle))
             .Smooth()).AddTransition("Idle").ExitTime(1);
         return c;

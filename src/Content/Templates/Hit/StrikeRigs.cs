@@ -42,7 +42,7 @@ public static class StrikeRigs
     }
 
     /// <summary>A strike state: out to <paramref name="reach"/> by <paramref name="hitAt"/> s, a short rest there, back by <paramref name="length"/>.</summary>
-    public static AnimationClip Strike(string state, Vector3 reach, float hitAt = 0.12f, float length = 0.4f, Vector3? tilt = null) =>
+    public static AnimationClip Strike(string state, Vector3 reach, float hitAt = 0.12f, float length = 0.55f, Vector3? tilt = null) =>
         AnimationClip.Create(state, length)
             .Move("pose", 0, Vector3.Zero).Move("pose", hitAt, reach).Move("pose", hitAt + 0.06f, reach).Move("pose", length, Vector3.Zero)
             .Rotate("pose", 0, Vector3.Zero).Rotate("pose", hitAt, tilt ?? new Vector3(12, 0, 0)).Rotate("pose", length, Vector3.Zero)
