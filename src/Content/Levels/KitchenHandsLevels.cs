@@ -2,7 +2,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// The days cooked with hands, taps and stirring: grinding and rolling meatballs, building a burger, baking a sponge
-/// and spinning a pizza.
+/// and spinning a pizza. The meatball day ends with a knife skin offered for a rewarded ad while the customer reacts.
 /// </summary>
 public static class KitchenHandsLevels
 {
@@ -14,7 +14,7 @@ public static class KitchenHandsLevels
         MeatballStations.Roll(meatballs);
         MeatballStations.Coat(meatballs);
         MeatballStations.Ladle(meatballs);
-        Add(design, meatballs.Finish(Palette.Tomato, dish: ServedDishes.Meatballs), "Meatball Feast", food.Get("sausage"), food.Get("tomato"));
+        Add(design, meatballs.Finish(Palette.Tomato, dish: ServedDishes.Meatballs, offer: ShopTypesClass.ShopTypes.Knife), "Meatball Feast", food.Get("sausage"), food.Get("tomato"));
 
         var burger = new ModeBuilder("Burger Stack");
         BurgerStations.PressPatty(burger);
