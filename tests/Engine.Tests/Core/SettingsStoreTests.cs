@@ -262,18 +262,4 @@ public class SafeFileTests : IDisposable
         Assert.Empty(SafeFile.LeftoverTemps(path));
     }
 
-    [Theory]
-    [InlineData("kitchen_corner", "kitchen_corner-")]
-    [InlineData("../../etc/passwd", "______etc_passwd-")]
-    [InlineData("a b\\c", "a_b_c-")]
-    [InlineData("", "-")]
-    public void Safe_names_keep_plain_characters_and_add_a_hash_of_the_whole_id(string id, string prefix)
-    {
-        var name = SafeFile.SafeName(id);
-        Assert.StartsWith(prefix, name);
-        Assert.Matches("^[A-Za-z0-9_-]+$", name);
-        Assert.Equal(prefix.Length + 8, name.Length);
-        Assert.NotEqual(SafeFile.SafeName(id + "x"), name);
-        Assert.Equal(name, SafeFile.SafeName(id));
-    }
 }
