@@ -261,5 +261,4 @@ public class SafeFileTests : IDisposable
         Assert.Contains(contents, c => c.AsSpan().SequenceEqual(final));
         Assert.Empty(SafeFile.LeftoverTemps(path));
     }
-
 }
