@@ -10,18 +10,23 @@ public static class HitHoldLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = Farmyard,
+            ModeName = FarmyardDay,
+            NeedToUnlockIngredients = [food.Get("milk")],
+            ModeIcon = food.Get("milk").IconSprite,
+        });
+    }
+
+    static GameObject Farmyard()
+    {
         var farm = new ModeBuilder(FarmyardDay);
         HitStations.MilkCow(farm);
         HitStations.ShakeTree(farm);
         HitStations.BeatDough(farm);
         HitStations.PunchVendingMachine(farm);
-        design.LevelGroup.Add(new LevelData
-        {
-            ModeType = ModeType.None,
-            CustomModeProto = farm.Finish(Palette.Grass, dish: HitStations.FarmyardDish),
-            ModeName = FarmyardDay,
-            NeedToUnlockIngredients = [food.Get("milk")],
-            ModeIcon = food.Get("milk").IconSprite,
-        });
+        return farm.Finish(Palette.Grass, dish: HitStations.FarmyardDish);
     }
 }
