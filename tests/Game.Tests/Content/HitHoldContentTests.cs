@@ -8,6 +8,9 @@ public class HitHoldContentTests
 {
     static readonly Type[] Hits = [typeof(MilkingTask), typeof(TakeFruitTask), typeof(BeatPizzaTask), typeof(BreakColaMachineTask)];
 
+    /// <summary>The components of these families whose links must stay inside their day.</summary>
+    static readonly Type[] Linked = [.. Hits, typeof(PlayAttackCowAnim), typeof(PlayAttackVendingMachineAnim), typeof(TreeBehavior), typeof(MilkProcessAnimEvent)];
+
     static readonly string[] Days = [HitHoldLevels.FarmyardDay];
 
     /// <summary>The kinds whose gesture is answered by their own rigs rather than a gesture reaction.</summary>
@@ -79,7 +82,7 @@ public class HitHoldContentTests
                 var target = task is TakeFruitTask fruit ? root.GetComponentsInChildren<TreeBehavior>(true).Single(t => t.takeFruitTask == fruit).gameObject : task.gameObject;
                 Assert.Contains(target.GetComponents<Collider>(), c => c.isTrigger);
             }
-            foreach (var component in day.GetComponentsInChildren<Component>(true).Where(c => c.GetType().Namespace == typeof(ModeTask).Namespace))
+            foreach (var component in day.GetComponentsInChildren<Component>(true).Where(c => Linked.Contains(c.GetType())))
                 foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(GameObject)))
                 {
                     var go = field.GetValue(component) switch { GameObject g => g, Component c => c.gameObject, _ => null };
