@@ -7,16 +7,21 @@ public static class FaceMaskLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var day = new ModeBuilder(SpaDay);
-        FaceMaskStations.MakeMask(day);
-        FaceMaskStations.PeelMask(day);
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = day.Finish(Palette.Lavender, dish: FaceMaskStations.Served),
+            CustomModeFactory = Spa,
             ModeName = SpaDay,
             NeedToUnlockIngredients = [food.Get("milk")],
             ModeIcon = food.Get("milk").IconSprite,
         });
+    }
+
+    static GameObject Spa()
+    {
+        var day = new ModeBuilder(SpaDay);
+        FaceMaskStations.MakeMask(day);
+        FaceMaskStations.PeelMask(day);
+        return day.Finish(Palette.Lavender, dish: FaceMaskStations.Served);
     }
 }
