@@ -11,17 +11,22 @@ public static class BreakLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var m = new ModeBuilder(ChocoPancakes);
-        TreatStations.BreakTreats(m, "tap to break the treats", BreaksNeeded);
-        SyrupStations.PourAndSpread(m, "pour the syrup on the pancake", "spread the syrup with the spoon");
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = m.Finish(Palette.Chocolate, dish: Dish),
+            CustomModeFactory = Day,
             ModeName = ChocoPancakes,
             NeedToUnlockIngredients = [food.Get("chocolate")],
             ModeIcon = food.Get("chocolate").IconSprite,
         });
+    }
+
+    static GameObject Day()
+    {
+        var m = new ModeBuilder(ChocoPancakes);
+        TreatStations.BreakTreats(m, "tap to break the treats", BreaksNeeded);
+        SyrupStations.PourAndSpread(m, "pour the syrup on the pancake", "spread the syrup with the spoon");
+        return m.Finish(Palette.Chocolate, dish: Dish);
     }
 
     /// <summary>The served plate: a syrupy pancake topped with chocolate and cookie pieces.</summary>
