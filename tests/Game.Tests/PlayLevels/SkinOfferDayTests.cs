@@ -59,6 +59,7 @@ public class SkinOfferDayTests
             Assert.Equal(coins, CurrencySystem.GetCurrency(0));
         }
         Assert.True(Until(() => MenuEnding.Instance != null, 10), "no ending card");
+        Assert.True(Until(() => !offerObject.activeSelf, 2), "the offer stayed under the ending card");
         Assert.Equal(accept, offered.IsUnlocked());
         if (!accept) Assert.Equal(0, rig.ads.Count("reward"));
 
