@@ -40,12 +40,16 @@ public class BakeCakeByFlameThrowerTask : ModeTask
     protected override void Update()
     {
         if (!canComplete) return;
-        if (Input.GetMouseButton(0))
-        {
-            Move();
-            PlayFlame();
-        }
+        if (Input.GetMouseButton(0)) Held();
         else if (Input.GetMouseButtonUp(0)) StopFlame();
+    }
+
+    /// <summary>One held frame: the torch follows the pointer and the flame bakes.</summary>
+    public void Held()
+    {
+        if (!canComplete) return;
+        Move();
+        PlayFlame();
     }
 
     void Move()

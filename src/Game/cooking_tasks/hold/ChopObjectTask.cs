@@ -45,22 +45,26 @@ public class ChopObjectTask : ModeTask
     {
         // Only a live task reads the pointer: a knife that came in early must not move during the task before.
         if (!canComplete || !canCut) return;
-        if (Input.GetMouseButton(0))
-        {
-            if (knifeCollider != null) knifeCollider.isTrigger = true;
-            knifeChopAnim?.Play(CuttingState);
-            if (cutSoundTimer <= 0)
-            {
-                cutSoundTimer = timeBetweenCutSound;
-                SoundManager.Instance?.PlaySound(GameSounds.CuttingOnBoardSound, 1);
-                VibrationManager.Instance?.DoLoopVibration();
-            }
-            travel = Math.Clamp(Progress + speed * Time.deltaTime, 0, 1);
-            moveKnifeAnim?.Play(MoveRightState, 0, travel);
-            OnProcessChange(travel);
-        }
+        if (Input.GetMouseButton(0)) Held();
         else if (Input.GetMouseButtonUp(0)) SoundManagerExtends.Instance?.StopPlaySound();
         cutSoundTimer -= Time.deltaTime;
+    }
+
+    /// <summary>One frame of holding: chop, and move the knife on.</summary>
+    public void Held()
+    {
+        if (!canComplete || !canCut) return;
+        if (knifeCollider != null) knifeCollider.isTrigger = true;
+        knifeChopAnim?.Play(CuttingState);
+        if (cutSoundTimer <= 0)
+        {
+            cutSoundTimer = timeBetweenCutSound;
+            SoundManager.Instance?.PlaySound(GameSounds.CuttingOnBoardSound, 1);
+            VibrationManager.Instance?.DoLoopVibration();
+        }
+        travel = Math.Clamp(Progress + speed * Time.deltaTime, 0, 1);
+        moveKnifeAnim?.Play(MoveRightState, 0, travel);
+        OnProcessChange(travel);
     }
 
     public void OnProcessChange(float amount)

@@ -34,22 +34,26 @@ public class CrashRockTask : ModeTask
     protected override void Update()
     {
         if (!canComplete) return;
-        if (Input.GetMouseButton(0))
-        {
-            currentProcess += 1;
-            if (spawmRockMileStone > 0 && currentProcess % spawmRockMileStone == 0 && rockPiece != null) SpawnRock();
-            MenuInGame.Instance?.CaculationProcess(currentProcess, totalProcess, true);
-            VibrationManager.Instance?.DoMedium();
-            DisableTutorial();
-            if (currentProcess >= totalProcess)
-            {
-                CompleteTask();
-                return;
-            }
-            if (canPlaySound) SoundManagerExtends.Instance?.PlaySameSound(GameSounds.GrinderSound, true, 1);
-            crashMachineAnim?.Play(MixerState);
-        }
+        if (Input.GetMouseButton(0)) Held();
         else if (Input.GetMouseButtonUp(0)) SoundManagerExtends.Instance?.StopPlaySound();
+    }
+
+    /// <summary>One held frame: one step of the machine.</summary>
+    public void Held()
+    {
+        if (!canComplete) return;
+        currentProcess += 1;
+        if (spawmRockMileStone > 0 && currentProcess % spawmRockMileStone == 0 && rockPiece != null) SpawnRock();
+        MenuInGame.Instance?.CaculationProcess(currentProcess, totalProcess, true);
+        VibrationManager.Instance?.DoMedium();
+        DisableTutorial();
+        if (currentProcess >= totalProcess)
+        {
+            CompleteTask();
+            return;
+        }
+        if (canPlaySound) SoundManagerExtends.Instance?.PlaySameSound(GameSounds.GrinderSound, true, 1);
+        crashMachineAnim?.Play(MixerState);
     }
 
     void SpawnRock()

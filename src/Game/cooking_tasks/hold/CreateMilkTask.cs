@@ -38,24 +38,29 @@ public class CreateMilkTask : ModeTask
     protected override void Update()
     {
         if (!canComplete || currentProcess >= numberOfMilk) return;
-        if (Input.GetMouseButton(0))
-        {
-            SoundManagerExtends.Instance?.PlaySameSound(GameSounds.GearSound, true, 1);
-            DisableTutorial();
-            if (SpawnMilkTimer <= 0)
-            {
-                SpawnMilkTimer = TimeBetweenSpawnMilk;
-                SpawnMilk();
-                if (currentProcess >= numberOfMilk)
-                {
-                    CompleteTask();
-                    return;
-                }
-            }
-            crashMachineAnim?.Play(MachineState);
-        }
+        if (Input.GetMouseButton(0) && !Held()) return;
         SpawnMilkTimer -= Time.deltaTime;
         if (Input.GetMouseButtonUp(0)) SoundManagerExtends.Instance?.StopPlaySound();
+    }
+
+    /// <summary>One held frame: the gears turn and, when its time has come, a bottle drops; false once the last one is out.</summary>
+    public bool Held()
+    {
+        if (!canComplete || currentProcess >= numberOfMilk) return false;
+        SoundManagerExtends.Instance?.PlaySameSound(GameSounds.GearSound, true, 1);
+        DisableTutorial();
+        if (SpawnMilkTimer <= 0)
+        {
+            SpawnMilkTimer = TimeBetweenSpawnMilk;
+            SpawnMilk();
+            if (currentProcess >= numberOfMilk)
+            {
+                CompleteTask();
+                return false;
+            }
+        }
+        crashMachineAnim?.Play(MachineState);
+        return true;
     }
 
     void SpawnMilk()

@@ -48,15 +48,19 @@ public class FillSyringeTask : ModeTask
     {
         // A syringe without its animator still counts the hold, so the day goes on.
         if (!canUseSyringe || !canComplete) return;
-        if (Input.GetMouseButton(0))
-        {
-            SoundManagerExtends.Instance?.PlaySameSound(GameSounds.SyringeUp, true, 1);
-            frame -= speed * Time.deltaTime;
-            anim?.Play(SyringeState, 0, Math.Clamp(frame, 0, 1));
-            MenuInGame.Instance?.CaculationProcess(1 - frame, 1, true);
-            DisableTutorial();
-            if (frame <= 0) CompleteTask();
-        }
+        if (Input.GetMouseButton(0)) Held();
         else if (Input.GetMouseButtonUp(0)) SoundManagerExtends.Instance?.StopPlaySound();
+    }
+
+    /// <summary>One frame of holding: the plunger comes back a little.</summary>
+    public void Held()
+    {
+        if (!canUseSyringe || !canComplete) return;
+        SoundManagerExtends.Instance?.PlaySameSound(GameSounds.SyringeUp, true, 1);
+        frame -= speed * Time.deltaTime;
+        anim?.Play(SyringeState, 0, Math.Clamp(frame, 0, 1));
+        MenuInGame.Instance?.CaculationProcess(1 - frame, 1, true);
+        DisableTutorial();
+        if (frame <= 0) CompleteTask();
     }
 }

@@ -51,21 +51,25 @@ public class PushSyringeTask : ModeTask
             isClick = true;
             liquidParticle?.Play();
         }
-        if (Input.GetMouseButton(0) && isClick)
-        {
-            SoundManagerExtends.Instance?.PlaySameSound(GameSounds.PouringWaterSound, true, 1);
-            frame += speed * Time.deltaTime;
-            anim?.Play(FillSyringeTask.SyringeState, 0, Math.Clamp(frame, 0, 1));
-            MenuInGame.Instance?.CaculationProcess(frame, 1, true);
-            if (tutorial != null) tutorial.SetActive(false);
-            if (frame >= 1) CompleteTask();
-        }
+        if (Input.GetMouseButton(0) && isClick) Held();
         if (Input.GetMouseButtonUp(0))
         {
             isClick = false;
             SoundManagerExtends.Instance?.StopPlaySound();
             liquidParticle?.Stop();
         }
+    }
+
+    /// <summary>One frame of holding a press that began at the target: the plunger goes in a little.</summary>
+    public void Held()
+    {
+        if (!canComplete || !canPush) return;
+        SoundManagerExtends.Instance?.PlaySameSound(GameSounds.PouringWaterSound, true, 1);
+        frame += speed * Time.deltaTime;
+        anim?.Play(FillSyringeTask.SyringeState, 0, Math.Clamp(frame, 0, 1));
+        MenuInGame.Instance?.CaculationProcess(frame, 1, true);
+        if (tutorial != null) tutorial.SetActive(false);
+        if (frame >= 1) CompleteTask();
     }
 
     public override void CompleteTask()
