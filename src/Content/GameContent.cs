@@ -46,6 +46,7 @@ public static class GameContent
         Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
         Add(BreakWorkshopScene.Name, BreakWorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
+        Add(DevTestsScene.Name, DevTestsScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)
