@@ -37,6 +37,8 @@ public static class GameContent
         Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
+        Add(AdsSampleScene.BoardName, AdsSampleScene.BuildBoard);
+        Add(ServiceSampleBoards.ServicesName, ServiceSampleBoards.BuildServices);
         Add(PreviewScenes.Pause, PreviewScenes.BuildPause);
         Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
