@@ -53,6 +53,8 @@ public static class ServiceSampleBoards
         cam.backgroundColor = Palette.Lavender;
         SoundRig.CreateSoundManager();
         FrameworkLoading.Create(s);
+        // Analytics answers its start-up check on a worker; the dispatcher brings the answer to the main thread.
+        if (EngineObject.FindObjectOfType<ThreadDispatcher>() == null) s.Create<ThreadDispatcher>("Thread Dispatcher");
         s.Create<FirebaseRemoteConfigProvider>("Remote Config");
         s.Create<GameRemoteConfigManager>("GameRemoteConfigManager");
         var analytics = s.Create("Analytics");

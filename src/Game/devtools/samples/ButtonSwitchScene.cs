@@ -1,6 +1,6 @@
 namespace KitchenDays.Game;
 
-/// <summary>A button that loads <see cref="scene"/> through the scene loader's panel.</summary>
+/// <summary>A button that loads <see cref="scene"/> through the scene loader's panel (the second loader where only it runs).</summary>
 public class ButtonSwitchScene : Behaviour
 {
     public string scene = "";
@@ -10,8 +10,9 @@ public class ButtonSwitchScene : Behaviour
 
     public void Switch()
     {
-        var loader = SceneLoader.Instance;
-        if (loader == null) { Log.Warning("ButtonSwitchScene: no scene loader"); return; }
-        loader.LoadScene(scene, duration, null, false);
+        if (SceneLoader.Instance is { } loader) loader.LoadScene(scene, duration, null, false);
+        // The framework's sample scenes carry the second loader only.
+        else if (SceneLoaderV2.Instance is { } second) second.LoadScene(scene, new SceneLoaderOptions { Duration = duration });
+        else Log.Warning("ButtonSwitchScene: no scene loader");
     }
 }
