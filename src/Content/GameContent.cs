@@ -49,6 +49,7 @@ public static class GameContent
         Add(BreakWorkshopScene.Name, BreakWorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
         Add(DevTestsScene.Name, DevTestsScene.Build);
+        Add(FractureDemoScene.Name, FractureDemoScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)
