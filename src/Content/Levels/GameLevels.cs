@@ -32,7 +32,7 @@ public static class GameLevels
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = ModeTemplates.Mix(),
+            CustomModeFactory = ModeTemplates.Mix,
             ModeName = "Mixed Grill",
             NeedToUnlockIngredients = [food.Get("chili"), food.Get("ice cube"), food.Get("squid ink")],
             ModeIcon = food.Get("chili").IconSprite,
