@@ -83,4 +83,47 @@ public class ScriptedPourDaysTests
         });
         Assert.True(sawEating);
     }
+
+    [Fact]
+    public void The_bot_plays_the_calzone_market_from_home_with_the_slices_in_the_mortar_and_the_calzone_eaten()
+    {
+        bool sawMortar = false;
+        PlayFromHome(ScriptedPourLevels.CalzoneDay, (task, rig) =>
+        {
+            var mode = ModeManager.Instance!.transform;
+            switch (task)
+            {
+                case PlayAnimationTask when task.name == "the egg cracks open":
+                    var shell = mode.Find("stations/yolk station/egg shell")!.GetComponent<YolkBehavior>()!;
+                    rig.Seconds(1.1f);
+                    // The yolk dropped free into the bowl and the shell flew off.
+                    Assert.Null(shell.YolkAnim!.transform.parent);
+                    Assert.True(shell.YolkAnim.gameObject.activeSelf);
+                    Assert.False(shell.gameObject.activeSelf);
+                    break;
+                case AutoPourFruitToMortorTask tip:
+                    var mortar = mode.Find("stations/mortar station/mortar")!;
+                    Assert.Equal(4, tip.fruits.Count);
+                    rig.Seconds(1f);
+                    // Every slice fell into the mortar and stayed there.
+                    Assert.All(tip.fruits, b =>
+                    {
+                        Assert.Equal(mortar, b!.transform.parent);
+                        var off = b.position - mortar.position;
+                        Assert.True(MathF.Abs(off.X) < 0.26f && MathF.Abs(off.Z) < 0.26f && off.Y > -0.05f && off.Y < 0.4f, "a slice missed the mortar: " + off);
+                    });
+                    sawMortar = true;
+                    break;
+                case AutoMoveObjectTask carry when task.name.Contains("cheese"):
+                    var cheese = ModeManager.Instance!.CurrentIngredient!;
+                    Assert.True(Vector3.Distance(cheese.transform.position, carry.TargetPoint!.position) < 0.02f);
+                    break;
+                case EatingCakeTask:
+                    var customer = RestaurentHomeManager.Instance!.CurrentCustomer!;
+                    Assert.Same(customer.HandPos, ModeManager.Instance!.ModeTasks.OfType<AutoJumpTask>().Single().Cake!.parent);
+                    break;
+            }
+        });
+        Assert.True(sawMortar);
+    }
 }

@@ -3,8 +3,8 @@ namespace KitchenDays.Content;
 /// <summary>
 /// The cupcake day's stations, where the kitchen runs itself between the player's steps: the batter bowl tips into
 /// the blender, the blender whirs and fills three cupcake liners one after another, a cover drops over them while
-/// the oven clock runs, the piping bag frosts them, the frosting sets glossy white, and the first cupcake hops into
-/// the customer's hand for her to eat.
+/// the oven clock runs, the piping bag frosts them and the frosting sets glossy white (the serving is
+/// <see cref="LevelTable"/>'s).
 /// </summary>
 public static class CupcakeStations
 {
@@ -179,60 +179,6 @@ public static class CupcakeStations
             t.DelayEndTask = 1.0f;
         });
         ScriptedSteps.Cue(set, GameSounds.CompleteSound_Twinkle, null, null, gloss);
-    }
-
-    /// <summary>The serving steps, closed by <see cref="AtTable"/> once the template exists.</summary>
-    public sealed record Serving(AutoJumpTask Hand, JumpToByInputTask Plate, EatingCakeTask Eat);
-
-    /// <summary>The first cupcake hops into the customer's hand, the second onto the plate, and she eats.</summary>
-    public static Serving Serve(ModeBuilder m, Row row)
-    {
-        var end = m.points[^1];
-        var serve = ScriptedSteps.Task<AutoJumpTask>(m, m.stations, "the cupcake hops into the customer's hand", end, t =>
-        {
-            t.Cake = row.Cakes[0];
-            t.JumpPow = 1.6f;
-            t.JumpSpeed = 1.3f;
-            t.DelayJump = 0.6f;
-            t.IsSetFoodKinematic = true;
-            t.DelayEndTask = 0.2f;
-        });
-        ScriptedSteps.Cue(serve, GameSounds.Whoosh, GameSounds.PopUpBublbe);
-        var plate = ScriptedSteps.Task<JumpToByInputTask>(m, m.stations, "a cupcake hops onto the plate", end, t =>
-        {
-            t.Cake = row.Cakes[1];
-            t.JumpPow = 1.4f;
-            t.JumpSpeed = 1.1f;
-            t.DelayJump = 0.1f;
-            t.DelayEndTask = 0.2f;
-        });
-        ScriptedSteps.Cue(plate, GameSounds.Whoosh, GameSounds.FruitFall);
-        var eat = ScriptedSteps.Task<EatingCakeTask>(m, m.stations, "the customer eats her cupcake", end, t =>
-        {
-            t.AnimationInfos = [ScriptedSteps.Play(null, CustomerHomeAnimations.EatingState, 0.2f, GameSounds.EatingCrappy)];
-            t.DelayEndTask = 3.2f;
-        });
-        ScriptedSteps.OnStartCall(serve, eat, nameof(EatingCakeTask.InitAnimation));
-        return new Serving(serve, plate, eat);
-    }
-
-    /// <summary>After the template is closed: the customer's view, the plate, the crumbs and the level table, which only exist then.</summary>
-    public static void AtTable(GameObject template, Serving serving)
-    {
-        var spot = template.transform.Find("serving spot")!;
-        var end = template.transform.Find("end view")!.gameObject;
-        foreach (var t in new ModeTask[] { serving.Hand, serving.Plate, serving.Eat }) t.NeedActiveObjectsWhenStartTask[0] = end;
-        var dish = spot.Find("dish")!;
-        serving.Plate.Targetoint = dish;
-        serving.Plate.ParentPoint = dish;
-        var crumbs = Set.Stream(spot, "crumbs", new Vector3(0, 0.3f, 0.72f), Palette.DoughBaked, 26, 0.045f, 76);
-        crumbs.transform.localEulerAngles = new Vector3(60, 0, 0);
-        crumbs.main.gravityModifier = 1f;
-        crumbs.main.playOnAwake = true;
-        crumbs.colorOverLifetime.enabled = false;
-        serving.Eat.Vfx = crumbs.gameObject;
-        crumbs.gameObject.SetActive(false);
-        LevelTable.Seat(template, serving.Hand, serving.Eat);
     }
 
     static AnimatorController BatterRise()
