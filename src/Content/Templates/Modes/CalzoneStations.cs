@@ -10,6 +10,8 @@ public static class CalzoneStations
     public const string OpenState = "Open", ChopState = "Chop", CutState = "Cut", FoldState = "Fold", BakeState = "Bake";
     const int Slices = 4;
 
+    static Vector3 SliceAt(int i) => new(-0.12f + 0.08f * i, 0.02f + 0.012f * i, 0);
+
     public static void CrackEgg(ModeBuilder m)
     {
         var s = m.Station("yolk station", out var view);
@@ -44,16 +46,17 @@ public static class CalzoneStations
         var flesh = Materials.Lit(Palette.Tomato, 0.7f);
         for (int i = 0; i < Slices; i++)
         {
-            float x = -0.09f + 0.06f * i;
-            var slice = Set.Prop(tomato.transform, "slice " + i, Shapes.Cylinder(0.11f - MathF.Abs(x) * 0.4f, 0.04f, 16), new Vector3(x, 0.11f, 0), new Vector3(0, 0, 90), flesh);
-            // The disc stands on its edge: its thin local axis lies along the row.
-            ScriptedSteps.Kinematic(slice, new Vector3(0.17f, 0.035f, 0.17f), fallsWhenFreed: true);
+            // Round slices laid in an overlapping row, each showing up under the knife's stroke.
+            var slice = Set.Prop(tomato.transform, "slice " + i, Shapes.Cylinder(0.1f, 0.035f, 18), SliceAt(i), new Vector3(0, 0, -8), flesh);
+            Set.Prop(slice.transform, "seeds", Shapes.Cylinder(0.06f, 0.004f, 14), new Vector3(0, 0.019f, 0), Materials.Lit(Palette.Yolk, 0.6f));
+            ScriptedSteps.Kinematic(slice, new Vector3(0.07f, 0.035f, 0.15f), fallsWhenFreed: true);
             fruit.slicePieces.Add(slice.AddComponent<SlicePieceBehavior>());
+            slice.SetActive(false);
         }
         var cut = Rig.Animate(tomato, Cut());
 
-        var knife = Set.Empty(s, "knife", new Vector3(-0.45f, 0.5f, -0.05f));
-        Set.Prop(knife.transform, "blade", KitchenMeshes.Knife(0.6f), Vector3.Zero, new Vector3(0, 90, 90), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        var knife = Set.Empty(s, "knife", new Vector3(-0.75f, 0.45f, -0.05f));
+        Set.Prop(knife.transform, "blade", KitchenMeshes.Knife(0.6f), Vector3.Zero, new Vector3(-90, 0, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
         var knifeAnim = Rig.Animate(knife, Knife());
         var juice = Set.Burst(s, "tomato juice", new Vector3(-0.45f, 0.2f, 0.05f), Palette.Tomato, 14, 0.8f, 0.05f, 1.3f, 82);
         var slicing = ScriptedSteps.Task<PlayAnimationTask>(m, s, "the knife slices the tomato", view, t =>
@@ -179,21 +182,23 @@ public static class CalzoneStations
         var c = new AnimatorController("tomato");
         c.AddState("Whole", AnimationClip.Create("Whole", 0.1f).Active("whole tomato", 0, true));
         // The whole tomato gives way to its slices at the first stroke.
-        c.AddState(CutState, AnimationClip.Create(CutState, 1.2f).Active("whole tomato", 0, true).Active("whole tomato", 0.3f, false));
+        var cut = AnimationClip.Create(CutState, 1.2f).Active("whole tomato", 0, true).Active("whole tomato", 0.3f, false);
+        for (int i = 0; i < Slices; i++) cut.Active("slice " + i, 0, false).Active("slice " + i, 0.3f + 0.25f * i, true);
+        c.AddState(CutState, cut);
         return c;
     }
 
     static AnimatorController Knife()
     {
         var c = new AnimatorController("knife");
-        var rest = new Vector3(-0.45f, 0.5f, -0.05f);
+        var rest = new Vector3(-0.75f, 0.45f, -0.05f);
         c.AddState("Rest", AnimationClip.Create("Rest", 0.1f).Move("", 0, rest));
         var chop = AnimationClip.Create(ChopState, 1.3f).Move("", 0, rest);
         for (int i = 0; i < Slices; i++)
         {
-            var at = new Vector3(-0.54f + 0.06f * i, 0.32f, -0.05f);
+            var at = new Vector3(-0.77f + 0.08f * i, 0.3f, -0.05f);
             float t0 = 0.15f + 0.25f * i;
-            chop.Move("", t0, at).Move("", t0 + 0.12f, at - new Vector3(0, 0.14f, 0)).Move("", t0 + 0.24f, at);
+            chop.Move("", t0, at).Move("", t0 + 0.12f, at - new Vector3(0, 0.16f, 0)).Move("", t0 + 0.24f, at);
         }
         chop.Move("", 1.3f, rest);
         c.AddState(ChopState, chop);
