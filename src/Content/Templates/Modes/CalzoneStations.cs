@@ -49,7 +49,7 @@ public static class CalzoneStations
             // Round slices laid in an overlapping row, each showing up under the knife's stroke.
             var slice = Set.Prop(tomato.transform, "slice " + i, Shapes.Cylinder(0.1f, 0.035f, 18), SliceAt(i), new Vector3(0, 0, -8), flesh);
             Set.Prop(slice.transform, "seeds", Shapes.Cylinder(0.06f, 0.004f, 14), new Vector3(0, 0.019f, 0), Materials.Lit(Palette.Yolk, 0.6f));
-            ScriptedSteps.Kinematic(slice, new Vector3(0.07f, 0.035f, 0.15f), fallsWhenFreed: true);
+            ScriptedSteps.Kinematic(slice, new Vector3(0.07f, 0.06f, 0.15f), fallsWhenFreed: true);
             fruit.slicePieces.Add(slice.AddComponent<SlicePieceBehavior>());
             slice.SetActive(false);
         }
@@ -70,7 +70,8 @@ public static class CalzoneStations
         Set.Prop(mortar.transform, "mortar bowl", GestureStations.Bowl(0.3f, 0.24f), Vector3.Zero, Materials.Lit(Palette.Terracotta, 0.2f), Materials.Lit(Palette.Soil, 0.1f));
         Set.Prop(mortar.transform, "pestle", Shapes.Capsule(0.045f, 0.5f, 12), new Vector3(0.2f, 0.3f, 0.12f), new Vector3(0, 0, -30), Materials.Lit(Palette.Terracotta, 0.3f));
         // A floor and walls that keep the slices inside once they drop in.
-        Set.Empty(mortar.transform, "mortar floor", new Vector3(0, 0.04f, 0)).AddComponent<BoxCollider>().size = new Vector3(0.44f, 0.04f, 0.44f);
+        // The floor is thick so a falling slice cannot step through it in one physics step.
+        Set.Empty(mortar.transform, "mortar floor", new Vector3(0, -0.06f, 0)).AddComponent<BoxCollider>().size = new Vector3(0.44f, 0.24f, 0.44f);
         foreach (var (name, at, size) in new[]
         {
             ("mortar side l", new Vector3(-0.24f, 0.18f, 0), new Vector3(0.03f, 0.3f, 0.48f)), ("mortar side r", new Vector3(0.24f, 0.18f, 0), new Vector3(0.03f, 0.3f, 0.48f)),
