@@ -46,6 +46,7 @@ public sealed class GamePlayShowcase : Behaviour
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
+        if (HitHoldShowcase.Show(tasks[skip], ref done, ref wait)) return;
         if (ShowOwnRig(tasks[skip])) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
