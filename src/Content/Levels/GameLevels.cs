@@ -44,6 +44,10 @@ public static class GameLevels
         BugSmashLevels.AddTo(design, food);
         TeaPartyLevels.AddTo(design, food);
         ChickenLevels.AddTo(design, food);
+        FaceMaskLevels.AddTo(design, food);
+        HitHoldLevels.AddTo(design, food);
+        BreakLevels.AddTo(design, food);
+        ScriptedPourLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

@@ -2,7 +2,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// The days cooked with hands, taps and stirring: grinding and rolling meatballs, building a burger, baking a sponge
-/// and spinning a pizza.
+/// and spinning a pizza. The meatball day ends with a knife skin offered for a rewarded ad while the customer reacts.
 /// </summary>
 public static class KitchenHandsLevels
 {
@@ -22,7 +22,7 @@ public static class KitchenHandsLevels
         MeatballStations.Roll(meatballs);
         MeatballStations.Coat(meatballs);
         MeatballStations.Ladle(meatballs);
-        return meatballs.Finish(Palette.Tomato, dish: ServedDishes.Meatballs);
+        return meatballs.Finish(Palette.Tomato, dish: ServedDishes.Meatballs, offer: ShopTypesClass.ShopTypes.Knife);
     }
 
     static GameObject Burger()

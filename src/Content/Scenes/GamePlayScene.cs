@@ -32,12 +32,15 @@ public static class GamePlayScene
         ingredients.SetActive(false);
         ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
         ingredients.SetActive(true);
+        // The days wear the player's skins (knife, bowls, serving plate and table); a copy of the persistent shops.
+        ShopContent.Place(s);
 
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos = SharedContent.Get("play dialogs", () => new Dialog[]
         {
             HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create(), BugSmashHud.Create(),
         });
+        DevPanels.PlaceIfDeveloper(s, menus, inDay: true);
         s.Create<GamePlayManager>("GamePlayManager");
         var photo = new GameObject("EndingPhotoCamera", cam.transform).AddComponent<Camera>();
         photo.clearFlags = CameraClearFlags.Skybox;

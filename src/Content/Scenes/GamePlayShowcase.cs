@@ -46,6 +46,7 @@ public sealed class GamePlayShowcase : Behaviour
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
+        if (HitHoldShowcase.Show(tasks[skip], ref done, ref wait)) return;
         if (ShowOwnRig(tasks[skip])) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
@@ -53,7 +54,7 @@ public sealed class GamePlayShowcase : Behaviour
         wait = 14;
         switch (task)
         {
-            case DoughPizzaTask or StretchDoughTask or CuttingPumpkinTask:
+            case DoughPizzaTask or StretchDoughTask or CuttingPumpkinTask or SpreadSauceTask:
                 if (task.IsDown) task.SwipeUp(); else task.SwipeDown();
                 done++;
                 break;
@@ -135,9 +136,11 @@ public sealed class GamePlayShowcase : Behaviour
         {
             case CrashObjectTask crash when crash.hammerController != null:
                 if (done >= 2 || --wait > 0) return true;
-                var food = crash.transform.root.GetComponentsInChildren<TriggerCrashEvent>().FirstOrDefault(f => f.gameObject.activeInHierarchy);
+                // Counted food, or else whatever breakable food is whole on the board.
+                var food = crash.transform.root.GetComponentsInChildren<TriggerCrashEvent>().FirstOrDefault(f => f.gameObject.activeInHierarchy)?.GetComponent<Collider>()
+                    ?? crash.transform.root.GetComponentsInChildren<Fracture>().FirstOrDefault(f => f.gameObject.activeInHierarchy)?.GetComponent<Collider>();
                 if (food == null || !crash.hammerController.canCrash) return true;
-                crash.hammerController.Tap(cam.WorldToScreenPoint(food.transform.position));
+                crash.hammerController.Tap(cam.WorldToScreenPoint(food.bounds.center));
                 done++;
                 wait = 10;
                 return true;
@@ -201,6 +204,18 @@ public sealed class GamePlayShowcase : Behaviour
                     pizza.canLift = false;
                     pizza.Lift();
                 }
+                return true;
+            case TaskTakeOfMask peel:
+                // The mask set and half peeled off, held there.
+                if (peel.takeOfMask is { isEnable: true, canControl: true, anim: { } mask } && done == 0)
+                {
+                    peel.takeOfMask.canControl = false;
+                    mask.Play(TakeOfMask.PeelState, TakeOfMask.PeelLayer, gestureShare * 0.6f);
+                    peel.DisableTutorial();
+                    done = strokes;
+                }
+                return true;
+            case ShowMaskTask:
                 return true;
             default:
                 return false;

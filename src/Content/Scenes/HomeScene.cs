@@ -42,6 +42,7 @@ public static class HomeScene
         });
         var shop = ShopMenuTemplate.AimAt(SharedContent.Get("shop menu", ShopMenuTemplate.Create), points);
         menus.dialogProtos = [.. dialogs, shop];
+        DevPanels.PlaceIfDeveloper(s, menus, inDay: false);
         s.Create<HomeLoopManager>("HomeLoopManager");
     }
 }
