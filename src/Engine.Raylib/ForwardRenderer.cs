@@ -26,6 +26,7 @@ public sealed partial class ForwardRenderer : IDisposable
     RL.Mesh _skyQuad;
     readonly List<RenderItem> _opaque = [], _transparent = [];
     readonly List<float> _distances = [];
+    readonly List<(float distance, int index)> _nearFirst = [];
     readonly List<RenderItem> _casters = [];
     readonly ShadowFit _fit = new();
 
@@ -117,9 +118,13 @@ public sealed partial class ForwardRenderer : IDisposable
         _lit.Set("shadowMatrix", shadowMatrix);
         _litMaterial.Maps[1].Texture = shadows ? _shadow.depth : default;
 
-        // Opaque: group by material so uniforms change less often.
-        _opaque.Sort((a, b) => a.material.GetHashCode().CompareTo(b.material.GetHashCode()));
-        foreach (var it in _opaque) if (it.inView) DrawLit(it);
+        // Opaque, nearest first: a pixel already covered then fails the depth test before it is shaded, so the wall
+        // and counter behind the food cost little on a software rasterizer (the picture is the same in any order).
+        _nearFirst.Clear();
+        for (int i = 0; i < _opaque.Count; i++)
+            if (_opaque[i].inView) _nearFirst.Add((Vector3.DistanceSquared(Vector3.Transform(_opaque[i].mesh.bounds.center, _opaque[i].localToWorld), cam.position), i));
+        _nearFirst.Sort(static (a, b) => a.distance.CompareTo(b.distance));
+        foreach (var (_, i) in _nearFirst) DrawLit(_opaque[i]);
         RunPasses(afterTransparents: false);
 
         if (_transparent.Count > 0)
