@@ -2,12 +2,12 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// Days played with a dragged tool and the HUD gauges: the fries day (chop, heat the oil, fry in time, salt) and
-/// the pizza night (mix, spread the sauce, fry the salami, toppings, keep the oven hot).
+/// the salami margherita (mix, spread the sauce, fry the salami, toppings, keep the oven hot).
 /// </summary>
 public static class ToolGaugeLevels
 {
     public const string FriesDay = "Crispy Fries";
-    public const string PizzaDay = "Pizza Night";
+    public const string PizzaDay = "Salami Margherita";
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {

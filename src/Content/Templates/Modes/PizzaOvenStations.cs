@@ -1,7 +1,7 @@
 namespace KitchenDays.Content;
 
 /// <summary>
-/// Stations of the pizza-night day: run the stand mixer at the right speed, spread the tomato sauce patch by patch,
+/// Stations of the salami margherita day: run the stand mixer at the right speed, spread the tomato sauce patch by patch,
 /// fry the salami evenly, shake the toppings onto the pizza and keep the oven at its target heat.
 /// </summary>
 public static class PizzaOvenStations

@@ -33,10 +33,13 @@ public class ChangeHeatTask : TimeTask
     /// <summary>Where the heats and targets come from; tests seed their own.</summary>
     [NonSerialized] public GameRandom random = GameRandom.Shared;
 
-    PanelChangeHeat? boundPanel;
+    bool bound;
     float liveSince;
 
-    static PanelChangeHeat? Gauge => MenuInGame.Instance?.PanelChangeHeat;
+    // The gauge this task showed, kept so it is hidden again even once the HUD has closed for the ending.
+    PanelChangeHeat? shown;
+
+    PanelChangeHeat? Gauge => shown ??= MenuInGame.Instance?.PanelChangeHeat;
 
     int Levels => CurrentHeatSpeedChangeLevels.Count;
 
@@ -82,7 +85,7 @@ public class ChangeHeatTask : TimeTask
             if (gauge != null)
             {
                 gauge.gameObject.SetActive(true);
-                boundPanel = gauge;
+                bound = true;
                 gauge.UpHeat?.onClick.AddListener(GainHeat);
                 gauge.DownHeat?.onClick.AddListener(ReduceHeat);
                 gauge.InitPerfectRange(HeatChangeValue, PerfectRange);
@@ -178,10 +181,10 @@ public class ChangeHeatTask : TimeTask
 
     void Unbind()
     {
-        if (boundPanel == null) return;
-        boundPanel.UpHeat?.onClick.RemoveListener(GainHeat);
-        boundPanel.DownHeat?.onClick.RemoveListener(ReduceHeat);
-        boundPanel = null;
+        if (!bound || shown == null) return;
+        bound = false;
+        shown.UpHeat?.onClick.RemoveListener(GainHeat);
+        shown.DownHeat?.onClick.RemoveListener(ReduceHeat);
     }
 
     protected override void OnDestroy()

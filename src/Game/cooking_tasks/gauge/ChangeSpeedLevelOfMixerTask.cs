@@ -27,7 +27,10 @@ public class ChangeSpeedLevelOfMixerTask : ModeTask
     public bool isUp;
     public int tmpSpeedLevel;
 
-    static PanelRiseHeat? Gauge => MenuInGame.Instance?.PanelRiseHeat;
+    // The gauge this task showed, kept so it is hidden again even once the HUD has closed for the ending.
+    PanelRiseHeat? shown;
+
+    PanelRiseHeat? Gauge => shown ??= MenuInGame.Instance?.PanelRiseHeat;
 
     public bool IsPerfect => PerfectHeat - PerfectRange <= currentCounter && currentCounter <= PerfectHeat + PerfectRange;
 

@@ -48,7 +48,10 @@ public class FriesTask : ModeTask
 
     Coroutine? bubbles;
 
-    static PanelTimingTask? Gauge => MenuInGame.Instance?.PanelTimingTask;
+    // The gauge this task showed, kept so it is hidden again even once the HUD has closed for the ending.
+    PanelTimingTask? shown;
+
+    PanelTimingTask? Gauge => shown ??= MenuInGame.Instance?.PanelTimingTask;
 
     protected override void Start()
     {

@@ -22,7 +22,10 @@ public class SelectHeatTask : ModeTask
     public float timeCounter;
     public bool isUp;
 
-    static PanelRiseHeat? Gauge => MenuInGame.Instance?.PanelRiseHeat;
+    // The gauge this task showed, kept so it is hidden again even once the HUD has closed for the ending.
+    PanelRiseHeat? shown;
+
+    PanelRiseHeat? Gauge => shown ??= MenuInGame.Instance?.PanelRiseHeat;
 
     public bool IsPerfect => PerfectHeat - PerfectRange <= heatCounter && heatCounter <= PerfectHeat + PerfectRange;
 
