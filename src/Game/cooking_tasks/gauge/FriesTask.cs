@@ -97,7 +97,7 @@ public class FriesTask : ModeTask
         if (isRunTime) timeCounter += isGainTimeValue ? Time.deltaTime : -Time.deltaTime;
         var gauge = Gauge;
         gauge?.ChangeCouterValue(timeCounter, T);
-        if (InWindow(MediumTimeStart, MediumTimeEnd)) gauge?.SetGood();
+        if (InWindow(timeCounter, MediumTimeStart, MediumTimeEnd)) gauge?.SetGood();
         else gauge?.SetBad();
         if (!Input.GetMouseButtonDown(0) || !isRunTime) return;
 
@@ -106,13 +106,16 @@ public class FriesTask : ModeTask
         isRunTime = false;
         clickCouter++;
         StartCoroutine(Resume());
-        Burn(InWindow(PerfectTimeStart, PerfectTimeEnd) ? PerfectGain : InWindow(MediumTimeStart, MediumTimeEnd) ? MediumGain : MissGain);
+        Burn(GainAt(timeCounter));
         MenuInGame.Instance?.CaculationProcess(clickCouter, TimeClick, true);
         if (clickCouter >= TimeClick) CompleteTask();
     }
 
-    // Window edges count as inside.
-    bool InWindow(float start, float end) => start * TotalTimeLong <= timeCounter && timeCounter <= TotalTimeLong * end;
+    /// <summary>The burn a tap adds with the marker at <paramref name="time"/> seconds: window edges count as inside.</summary>
+    public float GainAt(float time) =>
+        InWindow(time, PerfectTimeStart, PerfectTimeEnd) ? PerfectGain : InWindow(time, MediumTimeStart, MediumTimeEnd) ? MediumGain : MissGain;
+
+    bool InWindow(float time, float start, float end) => start * TotalTimeLong <= time && time <= TotalTimeLong * end;
 
     void Fry()
     {
