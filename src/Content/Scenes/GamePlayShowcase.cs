@@ -46,6 +46,7 @@ public sealed class GamePlayShowcase : Behaviour
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
+        if (HitHoldShowcase.Show(tasks[skip], ref done, ref wait)) return;
         if (ShowOwnRig(tasks[skip])) return;
         if (ToolGaugeShowcase.Show(tasks[skip], gestureShare, ref done)) return;
         var task = tasks[skip] as TaskModeByInput;
@@ -202,6 +203,18 @@ public sealed class GamePlayShowcase : Behaviour
                     pizza.canLift = false;
                     pizza.Lift();
                 }
+                return true;
+            case TaskTakeOfMask peel:
+                // The mask set and half peeled off, held there.
+                if (peel.takeOfMask is { isEnable: true, canControl: true, anim: { } mask } && done == 0)
+                {
+                    peel.takeOfMask.canControl = false;
+                    mask.Play(TakeOfMask.PeelState, TakeOfMask.PeelLayer, gestureShare * 0.6f);
+                    peel.DisableTutorial();
+                    done = strokes;
+                }
+                return true;
+            case ShowMaskTask:
                 return true;
             default:
                 return false;

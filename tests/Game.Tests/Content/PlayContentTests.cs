@@ -69,6 +69,7 @@ public class PlayContentTests
                     break;
                 // Families that answer the gesture with their own rigs; their wiring is checked in KitchenHandsContentTests.
                 case var _ when KitchenHandsContentTests.OwnRigs(task): break;
+                case var _ when HitHoldContentTests.OwnRigs(task): break;
                 default: Assert.NotNull(task.GetComponent<GestureReaction>()); break;
             }
             var starts = task.NeedActiveObjectsWhenStartTask.Where(o => o != null).Select(o => o!).ToList();
