@@ -5,7 +5,7 @@ namespace KitchenDays.Game;
 /// speed level, its forward or reverse spin-up states, its shake and the loudness of its loop; the HUD's rise gauge
 /// shows the counter against the perfect zone. The task always lasts <see cref="TotalTaskTime"/>, then winds down.
 /// </summary>
-public class ChangeSpeedLevelOfMixerTask : ModeTask
+public class ChangeSpeedLevelOfMixerTask : HoldGaugeTask
 {
     public const string SpeedState = "Speed";
     public const string StopState = "Speed_0";
@@ -17,22 +17,10 @@ public class ChangeSpeedLevelOfMixerTask : ModeTask
 
     public Animator? Mixer;
     public float TotalCounter = 10;
-    public float PerfectHeat = 7;
-    public float PerfectRange = 1;
-    public float TotalTaskTime = 10;
     public int TotalSpeedLevel = 3;
     public float currentCounter;
-    public float timeCounter;
     public int currentSpeedLevel = -1;
-    public bool isUp;
     public int tmpSpeedLevel;
-
-    // The gauge this task showed, kept so it is hidden again even once the HUD has closed for the ending.
-    PanelRiseHeat? shown;
-
-    PanelRiseHeat? Gauge => shown ??= MenuInGame.Instance?.PanelRiseHeat;
-
-    public bool IsPerfect => PerfectHeat - PerfectRange <= currentCounter && currentCounter <= PerfectHeat + PerfectRange;
 
     protected override void Start()
     {
@@ -47,32 +35,16 @@ public class ChangeSpeedLevelOfMixerTask : ModeTask
     public override void StartTask()
     {
         base.StartTask();
-        OnStart += () =>
-        {
-            Gauge?.gameObject.SetActive(true);
-            Gauge?.Init((PerfectHeat - PerfectRange) / TotalCounter, (PerfectHeat + PerfectRange) / TotalCounter);
-        };
+        OnStart += () => ShowGauge(TotalCounter);
     }
 
     protected override void Update()
     {
         if (!canComplete) return;
-        float dt = Time.deltaTime;
-        timeCounter += dt;
-        MenuInGame.Instance?.CaculationProcess(timeCounter, TotalTaskTime, false);
-        if (timeCounter >= TotalTaskTime) CompleteTask();
-        if (Input.GetMouseButton(0))
-        {
-            isUp = true;
-            DisableTutorial();
-            Mixer?.Play(SpeedState, 0);
-        }
-        if (Input.GetMouseButtonUp(0)) isUp = false;
-        currentCounter += isUp ? dt : -dt;
-        var gauge = Gauge;
-        gauge?.ChangeCouterValue(currentCounter, TotalCounter);
-        if (IsPerfect) gauge?.SetGood();
-        else gauge?.SetBad();
+        Tick();
+        if (ReadHold()) Mixer?.Play(SpeedState, 0);
+        currentCounter += isUp ? Time.deltaTime : -Time.deltaTime;
+        ShowOnGauge(currentCounter, TotalCounter);
         SoundManagerExtends.Instance?.PlaySameSound(GameSounds.MixerLoop, true, LoopVolume(currentSpeedLevel, TotalSpeedLevel));
         RecomputeSpeedLevel();
         currentCounter = Math.Clamp(currentCounter, 0, TotalCounter);
@@ -113,9 +85,7 @@ public class ChangeSpeedLevelOfMixerTask : ModeTask
         base.CompleteTask();
         if (!live || canComplete) return;
         SoundManagerExtends.Instance?.StopPlaySound();
-        Gauge?.gameObject.SetActive(false);
-        Gauge?.ChangeCouterValue(0, TotalCounter);
-        HLog.Log(IsPerfect ? "Perfect" : "Fail");
+        HideGauge(TotalCounter, currentCounter);
         DOVirtual.Float(currentCounter, 0, 1, v =>
         {
             currentCounter = v;
