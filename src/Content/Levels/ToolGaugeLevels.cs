@@ -11,33 +11,42 @@ public static class ToolGaugeLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var fries = new ModeBuilder(FriesDay);
-        FriesStations.CutFries(fries);
-        FriesStations.HeatOil(fries);
-        FriesStations.FryChips(fries);
-        FriesStations.SaltFries(fries);
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = fries.Finish(Palette.ButtonOrange, dish: FriesStations.Served),
+            CustomModeFactory = Fries,
             ModeName = FriesDay,
             NeedToUnlockIngredients = [food.Get("cheese")],
             ModeIcon = food.Get("cheese").IconSprite,
         });
-
-        var pizza = new ModeBuilder(PizzaDay);
-        PizzaOvenStations.MixDough(pizza);
-        PizzaOvenStations.SpreadSauce(pizza);
-        PizzaOvenStations.FrySalami(pizza);
-        PizzaOvenStations.Toppings(pizza, food);
-        PizzaOvenStations.Bake(pizza);
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = pizza.Finish(Palette.ButtonGreen, dish: PizzaOvenStations.Served),
+            CustomModeFactory = () => Pizza(food),
             ModeName = PizzaDay,
             NeedToUnlockIngredients = [food.Get("olive")],
             ModeIcon = food.Get("mozzarella").IconSprite,
         });
+    }
+
+    static GameObject Fries()
+    {
+        var day = new ModeBuilder(FriesDay);
+        FriesStations.CutFries(day);
+        FriesStations.HeatOil(day);
+        FriesStations.FryChips(day);
+        FriesStations.SaltFries(day);
+        return day.Finish(Palette.ButtonOrange, dish: FriesStations.Served);
+    }
+
+    static GameObject Pizza(IngredientCatalogue food)
+    {
+        var day = new ModeBuilder(PizzaDay);
+        PizzaOvenStations.MixDough(day);
+        PizzaOvenStations.SpreadSauce(day);
+        PizzaOvenStations.FrySalami(day);
+        PizzaOvenStations.Toppings(day, food);
+        PizzaOvenStations.Bake(day);
+        return day.Finish(Palette.ButtonGreen, dish: PizzaOvenStations.Served);
     }
 }

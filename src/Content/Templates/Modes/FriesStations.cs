@@ -23,12 +23,12 @@ public static class FriesStations
         }
         var crumbs = Set.Burst(s, "potato bits", new Vector3(-0.05f, 0.2f, 0.1f), RawStick, 8, 1.1f, 0.05f, 1.2f, 151);
 
-        var track = Set.Empty(s, "knife track", new Vector3(-0.12f, 0.24f, 0.12f));
+        var track = Set.Empty(s, "knife track", new Vector3(-0.12f, 0.24f, 0.0f));
         var knife = Set.Empty(track.transform, "free knife", Vector3.Zero);
         var turn = Set.Empty(knife.transform, "knife turn", Vector3.Zero);
         var chop = Set.Empty(turn.transform, "knife chop", new Vector3(0, 0.1f, 0));
         // The blade stands on its edge, pointing into the scene.
-        Set.Prop(chop.transform, "knife blade", KitchenMeshes.Knife(0.55f), new Vector3(0, -0.1f, -0.05f), new Vector3(-90, 90, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        Set.Prop(chop.transform, "knife blade", KitchenMeshes.Knife(0.75f), new Vector3(0, -0.1f, -0.05f), new Vector3(-90, 90, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
         var cc = new AnimatorController("Free knife chop");
         cc.AddState("Idle", AnimationClip.Create("Idle", 0.5f).Move("knife chop", 0, new Vector3(0, 0.1f, 0)));
         cc.AddState(CuttingFreeControlTask.CutState, AnimationClip.Create(CuttingFreeControlTask.CutState, 0.2f)
@@ -37,7 +37,7 @@ public static class FriesStations
         var cutAnim = Rig.Animate(turn, cc);
         var rc = new AnimatorController("Free knife turn");
         rc.AddState(CuttingFreeControlTask.RotateState, AnimationClip.Create(CuttingFreeControlTask.RotateState, 1)
-            .Rotate("knife turn", 0, new Vector3(0, -60, 0)).Rotate("knife turn", 1, new Vector3(0, -30, 0))).Speed(0);
+            .Rotate("knife turn", 0, new Vector3(0, 30, 0)).Rotate("knife turn", 1, new Vector3(0, 70, 0))).Speed(0);
         var turnAnim = Rig.Animate(knife, rc);
         var drag = Drag(knife, track.transform, new Vector3(-0.35f, 0, -0.2f), new Vector3(0.35f, 0, 0.25f), 0.35f);
 
@@ -45,7 +45,7 @@ public static class FriesStations
         look.reveal = sticks;
         look.shrink = potato.transform;
         look.puff = crumbs;
-        var hint = HintHand.Create(s, "cut tutorial", TouchInput.Hold, new Vector3(0, 0.5f, -0.25f));
+        var hint = HintHand.Create(s, "cut tutorial", TouchInput.Hold, new Vector3(0.35f, 0.45f, -0.3f));
         var task = m.Task<CuttingFreeControlTask>(s, "cut the fries", view, hint, t =>
         {
             t.MoveInTwoDimesion = drag;
@@ -234,7 +234,7 @@ public static class FriesStations
     /// <summary>A label on the front of a shaker that shows the ingredient's icon.</summary>
     public static SpriteRenderer Label(Transform on, Vector3 at, float size)
     {
-        var go = Set.Empty(on, "label", at, new Vector3(0, 180, 0));
+        var go = Set.Empty(on, "label", at);
         go.transform.localScale = new Vector3(size);
         return go.AddComponent<SpriteRenderer>();
     }
