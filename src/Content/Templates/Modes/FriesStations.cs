@@ -272,7 +272,8 @@ public static class FriesStations
     public static void Served(Transform at)
     {
         var cone = Cone(at, "served fries", Golden);
-        cone.transform.localScale = new Vector3(0.8f);
+        cone.transform.localScale = new Vector3(2.2f);
+        cone.transform.localPosition = new Vector3(0, 0.2f, 0);
         cone.SetActive(true);
     }
 }

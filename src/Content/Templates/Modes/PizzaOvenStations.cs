@@ -218,8 +218,11 @@ public static class PizzaOvenStations
     }
 
     /// <summary>The day's dish: a baked margherita with salami.</summary>
-    public static void Served(Transform at)
+    public static void Served(Transform plate)
     {
+        // Sized to fill the serving plate.
+        var at = Set.Empty(plate, "served pizza", Vector3.Zero).transform;
+        at.localScale = new Vector3(2.6f);
         Set.Prop(at, "served crust", Shapes.Cylinder(0.16f, 0.025f, 28), new Vector3(0, 0.012f, 0), Materials.Lit(Palette.DoughBaked, 0.3f));
         Set.Prop(at, "served sauce", Shapes.Cylinder(0.14f, 0.028f, 28), new Vector3(0, 0.015f, 0), Materials.Lit(Sauce, 0.5f));
         for (int i = 0; i < 5; i++)
