@@ -47,6 +47,8 @@ public static class GameLevels
         FaceMaskLevels.AddTo(design, food);
         HitHoldLevels.AddTo(design, food);
         BreakLevels.AddTo(design, food);
+        ScriptedPourLevels.AddTo(design, food);
+        ToolGaugeLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

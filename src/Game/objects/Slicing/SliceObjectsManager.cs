@@ -2,7 +2,8 @@ namespace KitchenDays.Game;
 
 /// <summary>
 /// Pre-cut fruit: a whole model over ready pieces. When the knife passes piece i, the whole model hides and every
-/// piece up to i that has not jumped yet jumps aside by one shared offset.
+/// piece up to i that has not jumped yet jumps aside by one shared offset. A mortar task of the level tips the pieces
+/// in: the fruit registers its root and its pieces' bodies with it when it starts.
 /// </summary>
 public class SliceObjectsManager : BaseBehaviour
 {
@@ -11,6 +12,10 @@ public class SliceObjectsManager : BaseBehaviour
     public GameObject? sliceEffect;
     public float jumpPow = 0.3f;
     public float duration = 0.4f;
+    /// <summary>Greatest sideways drift of a cut's pieces; 1.5 suits full-size fruit, a counter-top one sets its own.</summary>
+    public float spread = 1.5f;
+    /// <summary>The mortar task this fruit is tipped in by; set by the level, else the scene's one if it has one.</summary>
+    public AutoPourFruitToMortorTask? mortarTask;
 
     protected override void Start()
     {
@@ -23,6 +28,16 @@ public class SliceObjectsManager : BaseBehaviour
             piece.jumpPow = jumpPow;
             piece.duration = duration;
         }
+        RegisterWithMortar();
+    }
+
+    void RegisterWithMortar()
+    {
+        var mortar = mortarTask != null ? mortarTask : FindObjectOfType<AutoPourFruitToMortorTask>();
+        if (mortar == null) return;
+        mortar.AddFruitParent(transform);
+        foreach (var piece in slicePieces)
+            if (piece != null) mortar.AddFruit(piece.GetComponent<Rigidbody>());
     }
 
     /// <summary>Pieces 0..<paramref name="i"/> jump apart (also bound to animation events).</summary>
@@ -34,7 +49,7 @@ public class SliceObjectsManager : BaseBehaviour
             return;
         }
         if (originalObject != null) originalObject.SetActive(false);
-        float r = GameRandom.Shared.Range(0f, 1.5f);
+        float r = GameRandom.Shared.Range(0f, spread);
         int count = slicePieces.Count;
         for (int j = 0; j <= i; j++)
         {
