@@ -23,7 +23,7 @@ public static class BobaStations
         var jug = Set.Empty(s, "jelly jug", new Vector3(-0.42f, 0.3f, 0.05f));
         Set.Prop(jug.transform, "jug body", Shapes.Frustum(0.12f, 0.1f, 0.3f, 18), new Vector3(0, 0.15f, 0), Materials.Lit(Palette.Mint, 0.5f));
         Set.Prop(jug.transform, "jug lip", Shapes.Cone(0.05f, 0.1f, 10), new Vector3(0.13f, 0.28f, 0), new Vector3(0, 0, -70), Materials.Lit(Palette.Mint, 0.5f));
-        var stream = Set.Prop(jug.transform, "jelly stream", Shapes.Cylinder(0.03f, 1f, 10), new Vector3(0.2f, 0.2f, 0), SpongeStations.Clear(Palette.Milk.WithAlpha(0.85f), 0.8f, "jelly stream"));
+        var stream = Set.Prop(s, "jelly stream", Shapes.Cylinder(0.025f, 1f, 10), new Vector3(0.16f, 0.34f, 0.05f), SpongeStations.Clear(Palette.Milk.WithAlpha(0.85f), 0.8f, "jelly stream"));
         stream.transform.localScale = new Vector3(1, 0.01f, 1);
         var jugAnim = Rig.Animate(jug, JugPour());
         var liquidAnim = Rig.Animate(stream, StreamPour());
@@ -54,7 +54,7 @@ public static class BobaStations
         Set.Prop(machine.transform, "slot", Shapes.RoundedBox(new Vector3(0.3f, 0.08f, 0.03f), 0.01f), new Vector3(0, 0.18f, -0.2f), Materials.Lit(Palette.Outline, 0.4f));
         var sparks = Rig.Puff(machine.transform, "machine sparks", new Vector3(0.1f, 0.75f, -0.2f), Palette.Spark, 18, 92, 1.4f, 0.05f);
         var broken = Rig.Animate(machine, Machine());
-        var mark = QuestionMark(s, new Vector3(-0.4f, 1.12f, 0.2f));
+        var mark = QuestionMark(s, new Vector3(-0.3f, 1.02f, 0.15f));
         mark.SetActive(false);
         var complain = ScriptedSteps.Task<ComplainTask>(m, s, "the cola machine breaks down", view, t =>
         {
@@ -73,7 +73,7 @@ public static class BobaStations
             ("box front", new Vector3(0, 0.14f, -0.17f), new Vector3(0.5f, 0.22f, 0.03f)), ("box back", new Vector3(0, 0.14f, 0.17f), new Vector3(0.5f, 0.22f, 0.03f)),
         })
             Set.Prop(box.transform, name, Shapes.RoundedBox(size, 0.01f), at, wood);
-        foreach (var (at, color) in new[] { (new Vector3(-0.1f, 0.2f, 0), Palette.Tomato), (new Vector3(0.08f, 0.2f, 0.05f), Palette.Yolk), (new Vector3(0, 0.22f, -0.06f), Palette.Lettuce) })
+        foreach (var (at, color) in new[] { (new Vector3(-0.1f, 0.12f, 0), Palette.Tomato), (new Vector3(0.08f, 0.12f, 0.05f), Palette.Yolk), (new Vector3(0, 0.13f, -0.06f), Palette.Lettuce) })
             Set.Prop(box.transform, "fruit", Shapes.Sphere(0.08f, 14), at, Materials.Lit(color, 0.6f));
         var hinge = Set.Empty(box.transform, "lid hinge", new Vector3(0, 0.25f, 0.18f), new Vector3(-110, 0, 0));
         Set.Prop(hinge.transform, "lid", Shapes.RoundedBox(new Vector3(0.52f, 0.03f, 0.38f), 0.01f), new Vector3(0, 0, -0.19f), wood);
@@ -171,6 +171,7 @@ public static class BobaStations
         }
         Set.Prop(mark.transform, "stem", Shapes.Capsule(0.03f, 0.1f, 8), new Vector3(0.01f, 0.0f, 0), yellow);
         Set.Prop(mark.transform, "dot", Shapes.Sphere(0.035f, 10), new Vector3(0.01f, -0.12f, 0), yellow);
+        mark.transform.localScale = new Vector3(0.8f);
         mark.AddComponent<AnimFloatingObject>();
         return mark;
     }
