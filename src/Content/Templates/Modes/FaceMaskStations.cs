@@ -166,7 +166,9 @@ public static class FaceMaskStations
     /// <summary>The day's serving: a glass of cucumber water with slices and a rolled towel.</summary>
     public static void Served(Transform at)
     {
-        var water = Set.Prop(at, "cucumber water", Shapes.Cylinder(0.1f, 0.3f, 24), new Vector3(-0.08f, 0.15f, 0.02f), Materials.Lit(Palette.Glass.WithAlpha(0.75f), 0.9f));
+        var glass = Materials.Lit(Palette.Glass.WithAlpha(0.35f), 0.9f, "spa glass");
+        glass.SetFloat("_Surface", 1);
+        var water = Set.Prop(at, "cucumber water", Shapes.Cylinder(0.1f, 0.3f, 24), new Vector3(-0.08f, 0.15f, 0.02f), glass);
         Set.Prop(water.transform, "water", Shapes.Cylinder(0.09f, 0.22f, 24), new Vector3(0, -0.03f, 0), Materials.Lit(Color.FromHex("#CDEFD0"), 0.8f));
         for (int i = 0; i < 3; i++)
             Set.Prop(water.transform, "water slice " + i, Shapes.Cylinder(0.06f, 0.015f, 18), new Vector3(0, -0.08f + i * 0.07f, 0.02f), new Vector3(75, i * 40, 0), Materials.Lit(Palette.Cucumber, 0.5f));
