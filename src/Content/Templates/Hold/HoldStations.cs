@@ -11,6 +11,8 @@ public static class HoldStations
     public static CrashRockTask CrushIce(ModeBuilder m)
     {
         var s = m.Station("crusher station", out var view);
+        // Looking a little higher, so the hopper stands clear below the HUD.
+        ModeBuilder.Aim(view, ModeBuilder.Eye, ModeBuilder.Target + new Vector3(0, 0.18f, 0));
         StrikeRigs.Ground(s, new Vector3(2.6f, 0.1f, 1.8f));
         var machine = Set.Empty(s, "ice crusher", new Vector3(0.05f, 0, 0.42f));
         machine.transform.localScale = new Vector3(0.8f);
@@ -130,6 +132,8 @@ public static class HoldStations
     public static CreateMilkTask BottleMilk(ModeBuilder m)
     {
         var s = m.Station("milk machine station", out var view);
+        // Looking higher, so the tank on top stands clear below the HUD.
+        ModeBuilder.Aim(view, ModeBuilder.Eye, ModeBuilder.Target + new Vector3(0, 0.3f, 0));
         StrikeRigs.Ground(s, new Vector3(2.6f, 0.1f, 1.8f));
         const float size = 0.8f;
         var machine = Set.Empty(s, "milk machine", new Vector3(0.05f, 0, 0.5f));

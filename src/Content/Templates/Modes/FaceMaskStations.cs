@@ -29,17 +29,10 @@ public static class FaceMaskStations
         return b.ToMesh(name);
     }
 
-    static void Aim(MovingCamera view, Vector3 offset, Vector3 target)
-    {
-        float x = view.transform.position.X;
-        view.transform.position = new Vector3(x, 0, 0) + offset;
-        view.transform.rotation = Mathx.LookRotation(new Vector3(x, 0, 0) + target - view.transform.position, Vector3.UnitY);
-    }
-
     public static ShowMaskTask MakeMask(ModeBuilder m)
     {
         var s = m.Station("mask machine station", out var view, 50);
-        Aim(view, new Vector3(0, 1.6f, -2.6f), new Vector3(0, 0.38f, 0));
+        ModeBuilder.Aim(view, new Vector3(0, 1.6f, -2.6f), new Vector3(0, 0.38f, 0));
         var machine = Set.Empty(s, "mask machine", new Vector3(0, 0, 0.25f));
         var body = Set.Empty(machine.transform, "machine body", Vector3.Zero);
         Set.Prop(body.transform, "casing", Shapes.RoundedBox(new Vector3(0.8f, 0.8f, 0.6f), 0.14f), new Vector3(0, 0.42f, 0), Materials.Lit(MachineBody, 0.5f));
@@ -108,7 +101,7 @@ public static class FaceMaskStations
         var head = client.Head;
         // Aim at the reclining face from in front, a little above it.
         var faceAt = head.position - s.position;
-        Aim(view, faceAt + new Vector3(0, 1.05f, -2.0f), faceAt + new Vector3(0, -0.05f, 0));
+        ModeBuilder.Aim(view, faceAt + new Vector3(0, 1.05f, -2.0f), faceAt + new Vector3(0, -0.05f, 0));
 
         // The mask lies on the upper face, hinged at the chin so a downward drag peels it toward the camera.
         var mask = Set.Empty(client.FaceUpper, "face mask", Vector3.Zero);

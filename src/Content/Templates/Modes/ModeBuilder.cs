@@ -9,6 +9,9 @@ public sealed class ModeBuilder
 {
     public const float Spacing = 2.8f;
 
+    /// <summary>Where a station's camera stands and looks, relative to the station's pivot.</summary>
+    public static readonly Vector3 Eye = new(0, 1.85f, -2.3f), Target = new(0, 0.02f, 0.3f);
+
     /// <summary>Seconds from the last task to the ending card on a day with a skin offer: time to see it and tap.</summary>
     public const float OfferWait = 6f;
 
@@ -30,9 +33,17 @@ public sealed class ModeBuilder
         float x = nextX;
         nextX += Spacing;
         var pivot = Set.Empty(stations, name, new Vector3(x, 0, 0)).transform;
-        view = Set.CameraPoint(root.transform, name + " view", new Vector3(x, 1.85f, -2.3f), new Vector3(x, 0.02f, 0.3f), fov);
+        view = Set.CameraPoint(root.transform, name + " view", new Vector3(x, 0, 0) + Eye, new Vector3(x, 0, 0) + Target, fov);
         points.Add(view);
         return pivot;
+    }
+
+    /// <summary>Re-aims a station's camera point: eye and target are relative to the station's pivot.</summary>
+    public static void Aim(MovingCamera view, Vector3 offset, Vector3 target)
+    {
+        float x = view.transform.position.X;
+        view.transform.position = new Vector3(x, 0, 0) + offset;
+        view.transform.rotation = Mathx.LookRotation(new Vector3(x, 0, 0) + target - view.transform.position, Vector3.UnitY);
     }
 
     /// <summary>Adds a task on its own object under <paramref name="station"/>; the camera point and hint show when it starts.</summary>

@@ -147,6 +147,8 @@ public static class PizzaOvenStations
     public static SprinkleIngredientTask Toppings(ModeBuilder m, IngredientCatalogue food)
     {
         var s = m.Station("topping station", out var view);
+        // From higher and steeper: the whole pizza sits above the Done button and the topping panel, the jar over it below the HUD.
+        ModeBuilder.Aim(view, new Vector3(0, 3.2f, -2.1f), new Vector3(0, -1.0f, 0.3f));
         Set.Prop(s, "topping peel", Shapes.Cylinder(0.52f, 0.03f, 36), new Vector3(0, 0.015f, 0.15f), Materials.Lit(Palette.CuttingBoard, 0.3f));
         var pizza = Set.Prop(s, "sauced pizza", Shapes.Cylinder(0.45f, 0.04f, 36), new Vector3(0, 0.05f, 0.15f), Materials.Lit(Palette.Dough, 0.3f));
         Set.Prop(pizza.transform, "pizza sauce", Shapes.Cylinder(0.4f, 0.012f, 36), new Vector3(0, 0.022f, 0), Materials.Lit(Sauce, 0.5f));
