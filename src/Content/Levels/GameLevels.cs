@@ -44,6 +44,7 @@ public static class GameLevels
         BugSmashLevels.AddTo(design, food);
         TeaPartyLevels.AddTo(design, food);
         ChickenLevels.AddTo(design, food);
+        PickChooseLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;
