@@ -24,8 +24,7 @@ static class GenericTaskPlays
                 if (cell != null) pointer.Tap(PanelRig.ScreenPoint(cell.gameObject));
                 else pointer.Wait(10);
                 return true;
-            // Target-pick families derived from it have their own plays (Bot/Plays).
-            case Target3DObjectTask when task.GetType() == typeof(Target3DObjectTask):
+            case Target3DObjectTask:
                 var cam = Camera.main;
                 var target = EngineObject.FindObjectsOfType<Collider>()
                     .FirstOrDefault(c => c.enabled && c.gameObject.activeInHierarchy && c.CompareTag(Target3DObjectTask.TargetTag));
