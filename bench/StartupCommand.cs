@@ -6,7 +6,7 @@ using KitchenDays.Game;
 namespace KitchenDays.Bench;
 
 /// <summary>
-/// `dotnet run -c Release --project bench -- --startup`: starts the game as the program does (host, content,
+/// `dotnet run -c Release --project bench -- --startup`: starts the game as the program does (code warm-up, host, content,
 /// services, window, first scene, the window's paced loop) on a fresh data folder and prints the wall time from
 /// process start to the first drawn frame and to an interactive Home (its menu up and the loading screen gone),
 /// with the longest frame on the way.
@@ -17,6 +17,8 @@ public static class StartupCommand
     {
         if (args.Length < 1 || args[0] != "--startup") return false;
         var started = Process.GetCurrentProcess().StartTime;
+        CodeWarmup.Start(typeof(GameHost), typeof(GameContent), typeof(MenuHome), typeof(GameWindow));
+        GameContent.PrepareArt();
         double Since() => (DateTime.Now - started).TotalMilliseconds;
         var folder = Path.Combine(Path.GetTempPath(), "kd-startup-" + Environment.ProcessId);
         using var host = new GameHost(new HostOptions { clock = new SystemClock(), wallClock = new SystemWallClock(), screenWidth = 540, screenHeight = 960, dataFolder = folder, deleteDataFolderOnDispose = true });

@@ -10,6 +10,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // In the order start-up meets them: host, scenes and services, play code, then the window.
+        CodeWarmup.Start(typeof(GameHost), typeof(GameContent), typeof(KitchenDays.Game.MenuHome), typeof(GameWindow));
+        GameContent.PrepareArt();
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }
         catch (CommandLineException e)

@@ -8,6 +8,16 @@ public static class GameContent
     /// <summary>Names registered by the last <see cref="Register"/>, in build order.</summary>
     public static IReadOnlyList<string> sceneNames => Names;
 
+    /// <summary>
+    /// Starts drawing the first scenes' procedural pictures (ingredient icons, shop skin pictures) on worker threads;
+    /// called at launch, so they are drawn while the window opens.
+    /// </summary>
+    public static void PrepareArt()
+    {
+        IngredientCatalogue.PrepareIcons();
+        ShopPreviewIcons.Prepare();
+    }
+
     public static void Register()
     {
         Names.Clear();

@@ -16,7 +16,7 @@ public static class QueueCustomers
     static RestaurentCustomerAnimationBehavior Template(string name, Color shirt)
     {
         var root = GameObject.CreateTemplate(name);
-        root.transform.localScale = new Vector3(0.85f, 0.85f, 0.85f); // a little smaller than in the days, so the table reads
+        root.transform.localScale = new Vector3(0.72f, 0.72f, 0.72f); // smaller than in the days, so the table and the plate on it read
         var handler = Customer.Create(root.transform, "rig", Vector3.Zero, shirt, yaw: 0);
         var customer = root.AddComponent<RestaurentCustomerAnimationBehavior>();
         customer.Anim = handler.GetComponent<Animator>();

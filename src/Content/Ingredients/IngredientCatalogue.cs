@@ -21,28 +21,39 @@ public sealed class IngredientCatalogue
         new IngredientData { name = "pick and choose", Ingredients = ChoiceIngredients.Keys.Select(Get).ToList() },
     ];
 
+    /// <summary>One ingredient: key, model, material colours (the first is its colour), item type, ending effect and score, icon accent.</summary>
+    sealed record Row(string key, Func<Mesh> mesh, Color[] colors, ItemType type, EndingType ending, float score, Color accent);
+
+    static readonly Row[] Rows =
+    [
+        new("tomato", () => FoodMeshes.Tomato(0.2f), [Palette.Tomato, Palette.TomatoStem], ItemType.Slice, EndingType.None, 1, Palette.TomatoStem),
+        new("carrot", () => FoodMeshes.Carrot(0.6f, 0.07f), [Palette.Carrot, Palette.Leaf], ItemType.Slice, EndingType.None, 1, Palette.Leaf),
+        new("lettuce", () => Shapes.Ellipsoid(new Vector3(0.25f, 0.18f, 0.25f), 16, "lettuce"), [Palette.Lettuce], ItemType.Slice, EndingType.None, 1, Palette.Herb),
+        new("onion", () => Shapes.Ellipsoid(new Vector3(0.18f, 0.2f, 0.18f), 16, "onion"), [Palette.Onion], ItemType.Slice, EndingType.OhMyHead, 1, Palette.Leaf),
+        new("mushroom", () => Shapes.Frustum(0.08f, 0.2f, 0.22f, 16, "mushroom"), [Palette.Mushroom], ItemType.Slice, EndingType.Vomit, -2, Palette.Slime),
+        new("chili", () => FoodMeshes.Carrot(0.4f, 0.05f), [Palette.Chili, Palette.Leaf], ItemType.Slice, EndingType.Fire, 2, Palette.Leaf),
+        new("egg", () => Shapes.Ellipsoid(new Vector3(0.16f, 0.21f, 0.16f), 18, "egg"), [Palette.Egg], ItemType.Crush, EndingType.None, 1, Palette.Yolk),
+        new("cheese", () => FoodMeshes.CheeseWedge(0.4f, 0.2f, 0.3f), [Palette.Cheese, Palette.CheeseRind], ItemType.Slice, EndingType.None, 1, Palette.CheeseRind),
+        new("bread", () => FoodMeshes.BreadLoaf(0.6f, 0.25f, 0.3f), [Palette.BreadCrust, Palette.BreadCrumb], ItemType.Slice, EndingType.None, 1, Palette.BreadCrumb),
+        new("sausage", () => Shapes.Capsule(0.07f, 0.45f, 12, "sausage"), [Palette.Sausage], ItemType.Slice, EndingType.None, 1, Palette.Cheese),
+        new("chocolate", () => Shapes.RoundedBox(new Vector3(0.35f, 0.06f, 0.2f), 0.02f, 3, "chocolate"), [Palette.Chocolate], ItemType.Crush, EndingType.Magical, 2, Palette.BreadCrumb),
+        new("strawberry", () => Shapes.Cone(0.12f, 0.2f, 14, "strawberry"), [Palette.Strawberry], ItemType.Crush, EndingType.None, 1, Palette.Leaf),
+        new("water", () => Shapes.Sphere(0.12f, 14, "water"), [Palette.Glass], ItemType.Liquid, EndingType.None, 0, Palette.Bowl),
+        new("milk", () => Shapes.Sphere(0.12f, 14, "milk"), [Palette.Milk], ItemType.Liquid, EndingType.None, 1, Palette.Bowl),
+        new("ice cube", () => Shapes.RoundedBox(new Vector3(0.18f, 0.18f, 0.18f), 0.03f, 3, "ice cube"), [Palette.Ice], ItemType.Crush, EndingType.Cold, 1, Palette.Panel),
+        new("squid ink", () => Shapes.Sphere(0.12f, 14, "squid ink"), [Palette.Ink], ItemType.Liquid, EndingType.Ink, 1, Palette.Lavender),
+        new("thunder pepper", () => FoodMeshes.Carrot(0.35f, 0.06f), [Palette.Spark, Palette.Leaf], ItemType.Slice, EndingType.Lightning, 1, Palette.Outline),
+    ];
+
+    /// <summary>Starts drawing every ingredient's icon on worker threads; the first scene's catalogue then only waits for them.</summary>
+    public static void PrepareIcons()
+    {
+        foreach (var row in Rows) IngredientIcons.Prepare(row.key, row.colors[0], row.accent);
+    }
+
     static Dictionary<string, GameIngredient> Build()
     {
-        var list = new List<GameIngredient>
-        {
-            Make("tomato", FoodMeshes.Tomato(0.2f), [Palette.Tomato, Palette.TomatoStem], ItemType.Slice, EndingType.None, 1, Palette.TomatoStem),
-            Make("carrot", FoodMeshes.Carrot(0.6f, 0.07f), [Palette.Carrot, Palette.Leaf], ItemType.Slice, EndingType.None, 1, Palette.Leaf),
-            Make("lettuce", Shapes.Ellipsoid(new Vector3(0.25f, 0.18f, 0.25f), 16, "lettuce"), [Palette.Lettuce], ItemType.Slice, EndingType.None, 1, Palette.Herb),
-            Make("onion", Shapes.Ellipsoid(new Vector3(0.18f, 0.2f, 0.18f), 16, "onion"), [Palette.Onion], ItemType.Slice, EndingType.OhMyHead, 1, Palette.Leaf),
-            Make("mushroom", Shapes.Frustum(0.08f, 0.2f, 0.22f, 16, "mushroom"), [Palette.Mushroom], ItemType.Slice, EndingType.Vomit, -2, Palette.Slime),
-            Make("chili", FoodMeshes.Carrot(0.4f, 0.05f), [Palette.Chili, Palette.Leaf], ItemType.Slice, EndingType.Fire, 2, Palette.Leaf),
-            Make("egg", Shapes.Ellipsoid(new Vector3(0.16f, 0.21f, 0.16f), 18, "egg"), [Palette.Egg], ItemType.Crush, EndingType.None, 1, Palette.Yolk),
-            Make("cheese", FoodMeshes.CheeseWedge(0.4f, 0.2f, 0.3f), [Palette.Cheese, Palette.CheeseRind], ItemType.Slice, EndingType.None, 1, Palette.CheeseRind),
-            Make("bread", FoodMeshes.BreadLoaf(0.6f, 0.25f, 0.3f), [Palette.BreadCrust, Palette.BreadCrumb], ItemType.Slice, EndingType.None, 1, Palette.BreadCrumb),
-            Make("sausage", Shapes.Capsule(0.07f, 0.45f, 12, "sausage"), [Palette.Sausage], ItemType.Slice, EndingType.None, 1, Palette.Cheese),
-            Make("chocolate", Shapes.RoundedBox(new Vector3(0.35f, 0.06f, 0.2f), 0.02f, 3, "chocolate"), [Palette.Chocolate], ItemType.Crush, EndingType.Magical, 2, Palette.BreadCrumb),
-            Make("strawberry", Shapes.Cone(0.12f, 0.2f, 14, "strawberry"), [Palette.Strawberry], ItemType.Crush, EndingType.None, 1, Palette.Leaf),
-            Make("water", Shapes.Sphere(0.12f, 14, "water"), [Palette.Glass], ItemType.Liquid, EndingType.None, 0, Palette.Bowl),
-            Make("milk", Shapes.Sphere(0.12f, 14, "milk"), [Palette.Milk], ItemType.Liquid, EndingType.None, 1, Palette.Bowl),
-            Make("ice cube", Shapes.RoundedBox(new Vector3(0.18f, 0.18f, 0.18f), 0.03f, 3, "ice cube"), [Palette.Ice], ItemType.Crush, EndingType.Cold, 1, Palette.Panel),
-            Make("squid ink", Shapes.Sphere(0.12f, 14, "squid ink"), [Palette.Ink], ItemType.Liquid, EndingType.Ink, 1, Palette.Lavender),
-            Make("thunder pepper", FoodMeshes.Carrot(0.35f, 0.06f), [Palette.Spark, Palette.Leaf], ItemType.Slice, EndingType.Lightning, 1, Palette.Outline),
-        };
+        var list = Rows.Select(Make).ToList();
         list[5].IsEpic = true;
         list[15].IsEpic = true;
         list.AddRange(SmashTools.All());
@@ -50,10 +61,11 @@ public sealed class IngredientCatalogue
         return list.ToDictionary(g => g.Key);
     }
 
-    static GameIngredient Make(string key, Mesh mesh, Color[] colors, ItemType type, EndingType ending, float score, Color accent)
+    static GameIngredient Make(Row row)
     {
+        var (key, mesh, colors, type, ending, score, accent) = row;
         var t = GameObject.CreateTemplate(key);
-        t.AddComponent<MeshFilter>().sharedMesh = mesh;
+        t.AddComponent<MeshFilter>().sharedMesh = mesh();
         t.AddComponent<MeshRenderer>().sharedMaterials = colors.Select(c => Materials.Lit(c, 0.4f)).ToArray();
         var g = t.AddComponent<GameIngredient>();
         g.color = colors[0];

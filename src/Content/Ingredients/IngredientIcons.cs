@@ -44,20 +44,31 @@ public static class IngredientIcons
         lock (Cache)
         {
             if (Cache.TryGetValue(key, out var cached)) return cached;
-            var shape = Shapes.TryGetValue(key, out var s) ? s : new Shape(p => Circle(p - new Vector2(0, -4), 34), p => RoundBox(p - new Vector2(0, 32), 5, 9, 3));
             var t = new Texture2D(size, size) { name = key + " icon", wrapMode = TextureWrapMode.Clamp };
-            float scale = 128f / size;
-            for (int y = 0; y < size; y++)
-                for (int x = 0; x < size; x++)
-                {
-                    var p = new Vector2(x + 0.5f - size / 2f, y + 0.5f - size / 2f) * scale;
-                    t.SetPixel(x, y, Shade(p, shape, main, accent, scale));
-                }
+            t.SetPixels(PixelsAhead.Take((key, main, accent, size), () => Draw(key, main, accent, size)));
             t.Apply();
             var sprite = Sprite.FromTexture(t);
             Cache[key] = sprite;
             return sprite;
         }
+    }
+
+    /// <summary>Starts drawing an icon on a worker thread, so a later <see cref="Icon"/> with the same inputs only waits for it.</summary>
+    public static void Prepare(string key, Color main, Color accent, int size = 128) =>
+        PixelsAhead.Start((key, main, accent, size), () => Draw(key, main, accent, size));
+
+    static Color[] Draw(string key, Color main, Color accent, int size)
+    {
+        var shape = Shapes.TryGetValue(key, out var s) ? s : new Shape(p => Circle(p - new Vector2(0, -4), 34), p => RoundBox(p - new Vector2(0, 32), 5, 9, 3));
+        float scale = 128f / size;
+        var pixels = new Color[size * size];
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                var p = new Vector2(x + 0.5f - size / 2f, y + 0.5f - size / 2f) * scale;
+                pixels[y * size + x] = Shade(p, shape, main, accent, scale);
+            }
+        return pixels;
     }
 
     static Color Shade(Vector2 p, Shape shape, Color main, Color accent, float px)

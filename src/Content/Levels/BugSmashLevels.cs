@@ -9,7 +9,7 @@ public static class BugSmashLevels
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = BugSmashTemplate.Create(food),
+            CustomModeFactory = () => BugSmashTemplate.Create(food),
             ModeName = BugSmashTemplate.Name,
             NeedToUnlockIngredients = [food.Get(SmashTools.Keys[0]), food.Get(SmashTools.Keys[1])],
             ModeIcon = icon,

@@ -7,18 +7,23 @@ public static class ChickenLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = Drumsticks,
+            ModeName = GoldenDrumsticks,
+            NeedToUnlockIngredients = [food.Get("egg")],
+            ModeIcon = food.Get("egg").IconSprite,
+        });
+    }
+
+    static GameObject Drumsticks()
+    {
         var day = new ModeBuilder(GoldenDrumsticks);
         ChickenStations.SiftFlour(day);
         ChickenStations.Coat(day);
         ChickenStations.Sear(day);
         ChickenStations.ShakeFryer(day);
-        design.LevelGroup.Add(new LevelData
-        {
-            ModeType = ModeType.None,
-            CustomModeProto = day.Finish(Palette.ButtonBlue, dish: ChickenStations.Served),
-            ModeName = GoldenDrumsticks,
-            NeedToUnlockIngredients = [food.Get("egg")],
-            ModeIcon = food.Get("egg").IconSprite,
-        });
+        return day.Finish(Palette.ButtonBlue, dish: ChickenStations.Served);
     }
 }

@@ -11,28 +11,37 @@ public static class CrashLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var nuts = new ModeBuilder(NutCracker);
-        CrashStations.CrackNuts(nuts, breaksNeeded: 3);
-        GestureStations.Stir(nuts);
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = nuts.Finish(Palette.Walnut),
+            CustomModeFactory = Nuts,
             ModeName = NutCracker,
             NeedToUnlockIngredients = [food.Get("chocolate")],
             ModeIcon = food.Get("chocolate").IconSprite,
         });
-
-        var candy = new ModeBuilder(RockCandy);
-        CrashStations.BreakCandySlab(candy);
-        ChoiceStations.Simmer(candy, "let the candy cool", 1.5f);
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = candy.Finish(Palette.RockCandyDeep),
+            CustomModeFactory = Candy,
             ModeName = RockCandy,
             NeedToUnlockIngredients = [food.Get("strawberry")],
             ModeIcon = food.Get("strawberry").IconSprite,
         });
+    }
+
+    static GameObject Nuts()
+    {
+        var nuts = new ModeBuilder(NutCracker);
+        CrashStations.CrackNuts(nuts, breaksNeeded: 3);
+        GestureStations.Stir(nuts);
+        return nuts.Finish(Palette.Walnut);
+    }
+
+    static GameObject Candy()
+    {
+        var candy = new ModeBuilder(RockCandy);
+        CrashStations.BreakCandySlab(candy);
+        ChoiceStations.Simmer(candy, "let the candy cool", 1.5f);
+        return candy.Finish(Palette.RockCandyDeep);
     }
 }

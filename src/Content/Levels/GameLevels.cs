@@ -32,7 +32,7 @@ public static class GameLevels
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = ModeTemplates.Mix(),
+            CustomModeFactory = ModeTemplates.Mix,
             ModeName = "Mixed Grill",
             NeedToUnlockIngredients = [food.Get("chili"), food.Get("ice cube"), food.Get("squid ink")],
             ModeIcon = food.Get("chili").IconSprite,
@@ -44,6 +44,7 @@ public static class GameLevels
         BugSmashLevels.AddTo(design, food);
         TeaPartyLevels.AddTo(design, food);
         ChickenLevels.AddTo(design, food);
+        FaceMaskLevels.AddTo(design, food);
         PickChooseLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);

@@ -9,21 +9,39 @@ public static class LoopLevels
 {
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = () => Salad(food),
+            ModeName = "Garden Salad",
+            NeedToUnlockIngredients = [food.Get("lettuce")],
+            ModeIcon = food.Get("lettuce").IconSprite,
+        });
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = () => Treat(food),
+            ModeName = "Sweet Treat",
+            NeedToUnlockIngredients = [food.Get("strawberry"), food.Get("chocolate")],
+            ModeIcon = food.Get("strawberry").IconSprite,
+        });
+        foreach (var level in design.LevelGroup)
+            if (level.ModeIcon != null && level.IconSuggestions.Count == 0) level.IconSuggestions.Add(level.ModeIcon);
+    }
+
+    static GameObject Salad(IngredientCatalogue food)
+    {
         var salad = new ModeBuilder("Garden Salad");
         SaladStations.AddTo(salad, new IngredientData
         {
             name = "salad vegetables",
             Ingredients = [food.Get("tomato"), food.Get("lettuce"), food.Get("carrot"), food.Get("onion"), food.Get("mushroom"), food.Get("chili")],
         });
-        design.LevelGroup.Add(new LevelData
-        {
-            ModeType = ModeType.None,
-            CustomModeProto = salad.Finish(Palette.Leaf),
-            ModeName = "Garden Salad",
-            NeedToUnlockIngredients = [food.Get("lettuce")],
-            ModeIcon = food.Get("lettuce").IconSprite,
-        });
+        return salad.Finish(Palette.Leaf);
+    }
 
+    static GameObject Treat(IngredientCatalogue food)
+    {
         var treat = new ModeBuilder("Sweet Treat");
         // The day unlocks the strawberry: it is greeted before the panel offers it.
         ChoiceStations.Congratulate(treat, food.Get("strawberry"));
@@ -34,15 +52,6 @@ public static class LoopLevels
         });
         SweetStations.Chill(treat);
         GestureStations.ServeCake(treat);
-        design.LevelGroup.Add(new LevelData
-        {
-            ModeType = ModeType.None,
-            CustomModeProto = treat.Finish(Palette.Strawberry),
-            ModeName = "Sweet Treat",
-            NeedToUnlockIngredients = [food.Get("strawberry"), food.Get("chocolate")],
-            ModeIcon = food.Get("strawberry").IconSprite,
-        });
-        foreach (var level in design.LevelGroup)
-            if (level.ModeIcon != null && level.IconSuggestions.Count == 0) level.IconSuggestions.Add(level.ModeIcon);
+        return treat.Finish(Palette.Strawberry);
     }
 }

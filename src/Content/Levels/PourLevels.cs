@@ -11,31 +11,40 @@ public static class PourLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var garden = new ModeBuilder(ChocolateDay);
-        PourStations.PourJug(garden, "pour the chocolate milk", food.Get("chocolate"));
-        GardenStations.SprinkleTree(garden, "water the lemon tree");
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = garden.Finish(Palette.Mint),
+            CustomModeFactory = () => Garden(food),
             ModeName = ChocolateDay,
             NeedToUnlockIngredients = [food.Get("chocolate")],
             ModeIcon = food.Get("chocolate").IconSprite,
         });
-
-        var farm = new ModeBuilder(FarmDay);
-        MilkStations.PourMilk(farm, "pour the fresh milk");
-        GardenStations.WaterOrchard(farm, "water the orchard");
-        SnapStations.CherryOnCake(farm, "put the cherry on the cake");
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = farm.Finish(Palette.Strawberry),
+            CustomModeFactory = Farm,
             ModeName = FarmDay,
             NeedToUnlockIngredients = [food.Get("milk")],
             ModeIcon = food.Get("milk").IconSprite,
         });
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null && level.IconSuggestions.Count == 0) level.IconSuggestions.Add(level.ModeIcon);
+    }
+
+    static GameObject Garden(IngredientCatalogue food)
+    {
+        var garden = new ModeBuilder(ChocolateDay);
+        PourStations.PourJug(garden, "pour the chocolate milk", food.Get("chocolate"));
+        GardenStations.SprinkleTree(garden, "water the lemon tree");
+        return garden.Finish(Palette.Mint);
+    }
+
+    static GameObject Farm()
+    {
+        var farm = new ModeBuilder(FarmDay);
+        MilkStations.PourMilk(farm, "pour the fresh milk");
+        GardenStations.WaterOrchard(farm, "water the orchard");
+        SnapStations.CherryOnCake(farm, "put the cherry on the cake");
+        return farm.Finish(Palette.Strawberry);
     }
 }

@@ -11,6 +11,18 @@ public static class TeaPartyLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = Party,
+            ModeName = TeaPartyDay,
+            NeedToUnlockIngredients = [food.Get("egg"), food.Get("milk"), food.Get("ice cube")],
+            ModeIcon = food.Get("egg").IconSprite,
+        });
+    }
+
+    static GameObject Party()
+    {
         var party = new ModeBuilder(TeaPartyDay);
         GestureStations.CrackEgg(party);
         GestureStations.Stir(party);
@@ -20,13 +32,6 @@ public static class TeaPartyLevels
         var serve = TeaPartyStations.Serve(party, cupcake);
         var template = party.Finish(Palette.Lavender, dish: _ => { });
         TeaPartyStations.LandOnPlate(template, serve);
-        design.LevelGroup.Add(new LevelData
-        {
-            ModeType = ModeType.None,
-            CustomModeProto = template,
-            ModeName = TeaPartyDay,
-            NeedToUnlockIngredients = [food.Get("egg"), food.Get("milk"), food.Get("ice cube")],
-            ModeIcon = food.Get("egg").IconSprite,
-        });
+        return template;
     }
 }

@@ -20,7 +20,9 @@ public static class BootScene
 
         var auto = s.Create<AutoLoadScene>("AutoLoadScene");
         auto.scene = HomeScene.Name;
-        auto.delay = 0.2f;
-        auto.duration = 1.6f;
+        // The home scene builds while the loading screen is up, and the minimum counts from the start of that load,
+        // so the logo stays up for half a second or more while Home is ready within a second and a half of launch.
+        auto.delay = 0f;
+        auto.duration = 0.3f;
     }
 }

@@ -32,6 +32,8 @@ public static class GamePlayScene
         ingredients.SetActive(false);
         ingredients.AddComponent<IngredientManager>().IngredientDatas = food.Groups();
         ingredients.SetActive(true);
+        // The days wear the player's skins (knife, bowls, serving plate and table); a copy of the persistent shops.
+        ShopContent.Place(s);
 
         var menus = s.Create<MenuManager>("MenuManager");
         menus.dialogProtos = SharedContent.Get("play dialogs", () => new Dialog[]

@@ -202,6 +202,18 @@ public sealed class GamePlayShowcase : Behaviour
                     pizza.Lift();
                 }
                 return true;
+            case TaskTakeOfMask peel:
+                // The mask set and half peeled off, held there.
+                if (peel.takeOfMask is { isEnable: true, canControl: true, anim: { } mask } && done == 0)
+                {
+                    peel.takeOfMask.canControl = false;
+                    mask.Play(TakeOfMask.PeelState, TakeOfMask.PeelLayer, gestureShare * 0.6f);
+                    peel.DisableTutorial();
+                    done = strokes;
+                }
+                return true;
+            case ShowMaskTask:
+                return true;
             default:
                 return false;
         }

@@ -50,16 +50,8 @@ public static class HomeRestaurant
         spawner.ShopTypes = kind;
         spawner.transform.localPosition = at;
         spawner.transform.localRotation = Mathx.Euler(euler ?? Vector3.Zero);
-        spawner.SpawnVfx = SharedContent.Get("unlock sparkles", UnlockSparkles);
+        spawner.SpawnVfx = SharedContent.Get("unlock sparkles", SkinSpots.UnlockSparkles);
         return spawner;
-    }
-
-    static GameObject UnlockSparkles()
-    {
-        var root = GameObject.CreateTemplate("unlock sparkles");
-        var burst = Set.Burst(root.transform, "sparkles", new Vector3(0, 0.9f, 0), Palette.Spark, 40, 2f, 0.09f, 0.8f, 61);
-        burst.main.playOnAwake = true;
-        return root;
     }
 
     static void Room(SceneBuilder s)

@@ -21,18 +21,33 @@ public static class ShopPreviewIcons
     {
         if (Cache.TryGetValue(key, out var cached)) return cached;
         var t = new Texture2D(Size, Size) { name = key, wrapMode = TextureWrapMode.Clamp };
-        var back = Color.Lerp(look.accent, Color.white, 0.8f);
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-            {
-                float u = (x + 0.5f) / Size * 2 - 1, v = (y + 0.5f) / Size * 2 - 1;
-                t.SetPixel(x, y, shape(u, v, look) ?? back);
-            }
+        t.SetPixels(PixelsAhead.Take((nameof(ShopPreviewIcons), key, look), () => Draw(look, shape)));
         t.Apply();
         var sprite = Sprite.FromTexture(t);
         sprite.name = key;
         Cache[key] = sprite;
         return sprite;
+    }
+
+    /// <summary>Starts drawing every skin's picture on worker threads (the first scene's shops list them all).</summary>
+    public static void Prepare()
+    {
+        foreach (var (looks, shape) in new (Dictionary<string, ShopLooks.Look>, Shape)[] { (ShopLooks.Knives, KnifeAt), (ShopLooks.Plates, PlateAt), (ShopLooks.Tables, TableAt) })
+            foreach (var (key, look) in looks)
+                PixelsAhead.Start((nameof(ShopPreviewIcons), key, look), () => Draw(look, shape));
+    }
+
+    static Color[] Draw(ShopLooks.Look look, Shape shape)
+    {
+        var back = Color.Lerp(look.accent, Color.white, 0.8f);
+        var pixels = new Color[Size * Size];
+        for (int y = 0; y < Size; y++)
+            for (int x = 0; x < Size; x++)
+            {
+                float u = (x + 0.5f) / Size * 2 - 1, v = (y + 0.5f) / Size * 2 - 1;
+                pixels[y * Size + x] = shape(u, v, look) ?? back;
+            }
+        return pixels;
     }
 
     // A knife across the tile, blade up-right: the outline is the shape grown by a few pixels.

@@ -7,11 +7,14 @@ namespace KitchenDays.Content;
 /// </summary>
 public static class ShopSkinModels
 {
+    /// <summary>The skins' sizes, so a spot in a day can scale a skin to the prop it replaces.</summary>
+    public const float KnifeLength = 0.34f, BowlRadius = 0.17f, BowlHeight = 0.12f, HolderLift = 0.025f, TableTop = 0.78f;
+
     static Mesh? s_knife, s_plate, s_bowl, s_tray, s_top, s_leg, s_lockBody, s_lockShackle;
 
-    static Mesh KnifeMesh => s_knife ??= KitchenMeshes.Knife(0.34f);
+    public static Mesh KnifeMesh => s_knife ??= KitchenMeshes.Knife(KnifeLength);
     static Mesh PlateMesh => s_plate ??= KitchenMeshes.Plate(0.2f);
-    static Mesh BowlMesh => s_bowl ??= GestureStations.Bowl(0.17f, 0.12f);
+    public static Mesh BowlMesh => s_bowl ??= GestureStations.Bowl(BowlRadius, BowlHeight);
     static Mesh TrayMesh => s_tray ??= Shapes.RoundedBox(new Vector3(0.56f, 0.025f, 0.42f), 0.02f, 3, "tray");
     static Mesh TopMesh => s_top ??= Shapes.RoundedBox(new Vector3(1.3f, 0.06f, 0.9f), 0.03f, 3, "table top");
     static Mesh LegMesh => s_leg ??= Shapes.Cylinder(0.035f, 0.72f, 12, "table leg");
@@ -38,8 +41,8 @@ public static class ShopSkinModels
         var rim = Materials.Lit(look.accent, 0.5f);
         var holder = root.AddComponent<SetActiveFoodHolder>();
         holder.Tray = Set.Prop(root.transform, "Tray", TrayMesh, Vector3.Zero, Materials.Lit(Color.Lerp(look.accent, Color.white, 0.55f), 0.3f));
-        holder.Plate = Set.Prop(root.transform, "Plate", PlateMesh, new Vector3(0, 0.025f, 0), body, rim);
-        holder.Bowl = Set.Prop(root.transform, "Bowl", BowlMesh, new Vector3(0, 0.025f, 0), rim, body);
+        holder.Plate = Set.Prop(root.transform, "Plate", PlateMesh, new Vector3(0, HolderLift, 0), body, rim);
+        holder.Bowl = Set.Prop(root.transform, "Bowl", BowlMesh, new Vector3(0, HolderLift, 0), rim, body);
         holder.Bowl.SetActive(false);
         return Finish(root, new Vector3(0, 0.12f, 0));
     }

@@ -180,7 +180,7 @@ public sealed class SettingsStore
     void Load()
     {
         // A temp file is a flush that never finished: the real file or its backup is the truth.
-        TryDelete(path + ".tmp");
+        foreach (var tmp in SafeFile.LeftoverTemps(path)) TryDelete(tmp);
         bool mainExists = File.Exists(path);
         if (mainExists && TryRead(path, out var values, out var bad))
         {

@@ -49,10 +49,10 @@ public class SettingsStoreTests : IDisposable
         s2.SetInt("level", 4);
         s2.flushStage = stage => { if (stage == "written") throw new IOException("power cut"); };
         Assert.False(s2.Flush());
-        Assert.True(File.Exists(Main + ".tmp"));
+        Assert.Single(SafeFile.LeftoverTemps(Main));
         var after = new SettingsStore(dir);
         Assert.Equal(3, after.GetInt("level"));
-        Assert.False(File.Exists(Main + ".tmp"));
+        Assert.Empty(SafeFile.LeftoverTemps(Main));
     }
 
     public static TheoryData<string> Garbage => new() { "", "{\"format\":1,\"entries\":[{\"k\":\"level\",\"t\":\"int\",\"v\":", "\0\0\0\0", "[]" };
@@ -226,7 +226,39 @@ public class SafeFileTests : IDisposable
         SafeFile.WriteAllBytes(dir, "rooms/room1.png", Encoding.UTF8.GetBytes("old"));
         SafeFile.WriteAllBytes(dir, "rooms/room1.png", Encoding.UTF8.GetBytes("new!"));
         Assert.Equal("new!", Encoding.UTF8.GetString(SafeFile.ReadAllBytes(dir, "rooms/room1.png")!));
-        Assert.False(File.Exists(Path.Combine(dir, "rooms/room1.png.tmp")));
+        Assert.Empty(SafeFile.LeftoverTemps(Path.Combine(dir, "rooms/room1.png")));
         Assert.Null(SafeFile.ReadAllBytes(dir, "missing.png"));
+    }
+
+    // Two writers used to share one temp name, and the second first-time move failed once the first had created
+    // the file: whichever write lands last must be a whole file, and no writer may fail.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Concurrent_writers_of_one_path_all_succeed_and_leave_one_whole_file(bool existsBefore, bool withBackup)
+    {
+        var path = Path.Combine(dir, "rooms", "shared.png");
+        if (existsBefore) SafeFile.WriteAllBytes(dir, "rooms/shared.png", Encoding.UTF8.GetBytes("first"));
+        const int writers = 12;
+        var contents = Enumerable.Range(0, writers).Select(i => Encoding.UTF8.GetBytes(new string((char)('a' + i), 2000 + i))).ToArray();
+        using var start = new Barrier(writers);
+        var errors = new System.Collections.Concurrent.ConcurrentBag<Exception>();
+        var threads = Enumerable.Range(0, writers).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            try
+            {
+                for (int n = 0; n < 5; n++)
+                    SafeFile.WriteAtomically(path, contents[i], withBackup ? path + ".bak" : null);
+            }
+            catch (Exception e) { errors.Add(e); }
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        Assert.Empty(errors);
+        var final = File.ReadAllBytes(path);
+        Assert.Contains(contents, c => c.AsSpan().SequenceEqual(final));
+        Assert.Empty(SafeFile.LeftoverTemps(path));
     }
 }

@@ -10,7 +10,7 @@ public static class ChoiceStations
     public static TaskSelectObjectToSpawn Choose(ModeBuilder m, string name, string title, IngredientData list)
     {
         var s = m.Station(name + " station", out var view);
-        Set.Prop(s, "bowl", GestureStations.Bowl(0.5f, 0.26f), new Vector3(0, 0, 0.05f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(s, "bowl", 0.5f, 0.26f, new Vector3(0, 0, 0.05f));
         var spawn = Set.Empty(s, "spawn point", new Vector3(0, 0.2f, 0.05f));
         return ChooseInto(m, s, view, name, title, list, spawn.transform);
     }

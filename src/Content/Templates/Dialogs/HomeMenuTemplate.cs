@@ -31,11 +31,11 @@ public static class HomeMenuTemplate
             SampleUi.Image(settings.transform, "bar", new Vector2(0.5f, 0.5f), new Vector2(0, i * 26), new Vector2(70, 14), FrameworkSprites.Fill, Palette.TextLight).raycastTarget = false;
         menu.ButtonSettings = settings;
 
-        var shop = DialogParts.RoundButton(root.transform, "shop", "$", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, 90));
+        var shop = DialogParts.RoundButton(root.transform, "shop", "", "Shop", Palette.ButtonOrange, new Vector2(0, 0.5f), new Vector2(120, 90));
         var shopButton = shop.gameObject.AddComponent<UiButtonShop>();
         shopButton.ButtonImage = shop.GetComponent<Image>();
         shopButton.SpriteLock = FrameworkSprites.Ring;
-        shopButton.ShopIcon = shop.transform.Find("glyph")!.gameObject;
+        shopButton.ShopIcon = ShoppingBag(shop.transform);
         shopButton.IconLock = Padlock(shop.transform);
         (shopButton.IconNotice, shopButton.NoticeAnim) = Notice(shop.transform);
         menu.ButtonShop = shop;
@@ -99,6 +99,20 @@ public static class HomeMenuTemplate
         pulse.scale = 1.1f;
         pulse.enabled = false;
         return (dot.gameObject, pulse);
+    }
+
+    /// <summary>
+    /// A shopping bag that stays on the button, locked or not, so it always reads as the shop; returns the "$" on it,
+    /// which the lock hides.
+    /// </summary>
+    static GameObject ShoppingBag(Transform button)
+    {
+        var bag = SampleUi.Image(button, "bag", new Vector2(0.5f, 0.5f), new Vector2(0, -12), new Vector2(84, 74), FrameworkSprites.Outlined, Palette.TextLight);
+        bag.raycastTarget = false;
+        SampleUi.Image(bag.transform, "handle", new Vector2(0.5f, 1), new Vector2(0, 14), new Vector2(46, 46), FrameworkSprites.Hoop, Palette.Outline).raycastTarget = false;
+        var glyph = DialogParts.Outlined(SampleUi.Label(bag.transform, "glyph", "$", 56, Palette.ButtonOrange), 3);
+        glyph.raycastTarget = false;
+        return glyph.gameObject;
     }
 
     static void Gift(Transform button)

@@ -9,7 +9,7 @@ public static class GestureStations
     public static TaskModeByInput CrackEgg(ModeBuilder m)
     {
         var s = m.Station("egg station", out var view);
-        Set.Prop(s, "bowl", Bowl(0.42f), new Vector3(0.25f, 0, 0.1f), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(s, "bowl", 0.42f, 0.22f, new Vector3(0.25f, 0, 0.1f));
         var egg = Set.Prop(s, "egg", Shapes.Ellipsoid(new Vector3(0.16f, 0.21f, 0.16f), 20), new Vector3(-0.32f, 0.21f, -0.1f), new Vector3(0, 0, -12), Materials.Lit(Palette.Egg, 0.6f));
         var cracked = Set.Empty(s, "cracked egg", new Vector3(0.25f, 0.05f, 0.1f));
         Set.Prop(cracked.transform, "white", Shapes.Ellipsoid(new Vector3(0.28f, 0.04f, 0.26f), 20), Vector3.Zero, Materials.Lit(Palette.Milk, 0.7f));
@@ -40,7 +40,7 @@ public static class GestureStations
         var from = new Vector3(-0.75f, 0, -0.05f);
         var to = new Vector3(0.35f, 0.07f, 0.05f);
         var tomato = Set.Prop(s, "tomato", FoodMeshes.Tomato(0.2f), from, Materials.Lit(Palette.Tomato, 0.6f), Materials.Lit(Palette.TomatoStem, 0.2f));
-        Set.Prop(s, "knife", KitchenMeshes.Knife(0.9f), new Vector3(0.5f, 0.07f, -0.3f), new Vector3(0, 10, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        SkinSpots.Knife(s, "knife", 0.9f, new Vector3(0.5f, 0.07f, -0.3f), new Vector3(0, 10, 0));
         var thump = Set.Burst(s, "juice drops", to + new Vector3(0, 0.15f, 0), Palette.Tomato, 10, 1f, 0.06f, 1.2f, 32);
         var hint = HintHand.Create(s, "swipe tutorial", TouchInput.SwipeRight, new Vector3(-0.25f, 0.35f, -0.3f));
         var task = m.Task<TaskModeByInput>(s, "swipe the tomato onto the board", view, hint, t =>
@@ -93,7 +93,7 @@ public static class GestureStations
     public static TaskModeByInput Stir(ModeBuilder m)
     {
         var s = m.Station("mixing station", out var view);
-        Set.Prop(s, "mixing bowl", Bowl(0.55f, 0.32f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(s, "mixing bowl", 0.55f, 0.32f, Vector3.Zero);
         var batter = Set.Prop(s, "batter", Shapes.Ellipsoid(new Vector3(0.45f, 0.06f, 0.45f), 22), new Vector3(0, 0.24f, 0), Materials.Lit(Palette.Flour, 0.5f));
         var spoon = Set.Empty(s, "spoon", new Vector3(0, 0.3f, 0), new Vector3(0, 0, 25));
         Set.Prop(spoon.transform, "spoon stick", Shapes.Capsule(0.03f, 0.9f, 10), new Vector3(0, 0.42f, 0), Materials.Lit(Palette.Wooden, 0.3f));

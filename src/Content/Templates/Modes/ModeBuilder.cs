@@ -9,6 +9,9 @@ public sealed class ModeBuilder
 {
     public const float Spacing = 2.8f;
 
+    /// <summary>Seconds from the last task to the ending card on a day with a skin offer: time to see it and tap.</summary>
+    public const float OfferWait = 6f;
+
     public readonly GameObject root;
     public readonly List<ModeTask> tasks = new();
     public readonly List<MovingCamera> points = new();
@@ -53,15 +56,19 @@ public sealed class ModeBuilder
 
     /// <summary>
     /// Closes the template: kitchen around the stations, customer, end camera, driver and start handler.
-    /// <paramref name="dish"/> puts the day's own dish on the serving plate instead of the default one.
+    /// <paramref name="dish"/> puts the day's own dish on the serving plate instead of the default one;
+    /// <paramref name="offer"/> gives a locked skin of that kind for a rewarded ad while the customer reacts, and
+    /// leaves the player a little longer there to take it.
     /// </summary>
-    public GameObject Finish(Color shirt, float endWait = -1, Action<Transform>? dish = null)
+    public GameObject Finish(Color shirt, float endWait = -1, Action<Transform>? dish = null, ShopTypesClass.ShopTypes? offer = null)
     {
         float last = nextX - Spacing;
         float serveX = last + Spacing * 0.85f;
         KitchenSet.Build(root.transform, -Spacing * 0.6f, serveX + Spacing * 0.6f);
 
         var serve = Set.Empty(root.transform, "serving spot", new Vector3(serveX, 0, 0)).transform;
+        SkinSpots.TableTop(serve, new Vector3(0, 0, -0.1f));
+        SkinSpots.Knife(serve, "serving knife", 0.5f, new Vector3(0.42f, 0.02f, -0.56f), new Vector3(0, 60, 0));
         // The serving plate wears the player's plate skin; the plain plate stays when no shop runs (a day started alone).
         var plateSkin = Set.Empty(serve, "serving plate", new Vector3(0, 0, -0.1f));
         plateSkin.transform.localScale = new Vector3(2.75f, 2.75f, 2.75f);
@@ -79,6 +86,11 @@ public sealed class ModeBuilder
         var photo = Set.Empty(serve, "dish photo", new Vector3(0, 1.0f, -1.0f));
         photo.transform.rotation = Mathx.LookRotation(new Vector3(0, -0.65f, 0.65f), Vector3.UnitY);
         photo.AddComponent<DishPhotoPoint>().fieldOfView = 38;
+        if (offer is ShopTypesClass.ShopTypes kind)
+        {
+            SkinOffer.Add(serve, kind);
+            if (endWait < 0) endWait = OfferWait;
+        }
         var customer = Customer.Create(serve, "customer", new Vector3(0, -1.05f, 1.15f), shirt);
         customer.transform.localScale = new Vector3(1.35f);
         var end = Set.CameraPoint(root.transform, "end view", new Vector3(serveX, 1.2f, -3.2f), new Vector3(serveX, 0.55f, 0.9f), 46, 1.0f);

@@ -11,7 +11,7 @@ public static class SaladStations
     public static void AddTo(ModeBuilder m, IngredientData vegetables)
     {
         var s = m.Station("salad station", out var view, fov: 56);
-        Set.Prop(s, "salad bowl", GestureStations.Bowl(0.62f, 0.3f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(s, "salad bowl", 0.62f, 0.3f, Vector3.Zero);
 
         // A domed bed of lettuce with loose leaves of three greens, cucumber rounds and cherry tomatoes on it.
         var salad = Set.Empty(s, "salad", new Vector3(0, 0.17f, 0));

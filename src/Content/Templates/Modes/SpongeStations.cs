@@ -11,7 +11,7 @@ public static class SpongeStations
         var s = m.Station("egg bowl station", out var view);
         var bowlRig = Set.Empty(s, "egg bowl", new Vector3(-0.15f, 0, 0.1f));
         var bowl = Set.Empty(bowlRig.transform, "bowl body", Vector3.Zero);
-        Set.Prop(bowl.transform, "bowl", GestureStations.Bowl(0.45f, 0.28f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(bowl.transform, "bowl", 0.45f, 0.28f, Vector3.Zero);
         var contents = Set.Empty(bowl.transform, "contents", new Vector3(0, 0.05f, 0));
         Set.Prop(contents.transform, "egg white", Shapes.Ellipsoid(new Vector3(0.34f, 0.04f, 0.34f), 20), Vector3.Zero, Materials.Lit(Palette.Milk, 0.7f));
         Set.Prop(contents.transform, "yolk a", Shapes.Ellipsoid(new Vector3(0.09f, 0.06f, 0.09f), 14), new Vector3(-0.08f, 0.03f, 0.04f), Materials.Lit(Palette.Yolk, 0.8f));

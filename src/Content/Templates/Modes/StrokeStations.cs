@@ -132,7 +132,7 @@ public static class StrokeStations
 
         var knife = Set.Empty(s, "carving knife", new Vector3(0.2f, 0.45f, -0.6f));
         var blade = Set.Empty(knife.transform, "blade", Vector3.Zero, new Vector3(0, -90, -30));
-        Set.Prop(blade.transform, "knife", KitchenMeshes.Knife(1.1f), Vector3.Zero, new Vector3(90, 0, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        SkinSpots.Knife(blade.transform, "knife", 1.1f, Vector3.Zero, new Vector3(90, 0, 0));
         var knifeAnim = knife.AddComponent<Animator>();
         var kc = new AnimatorController("Carving knife");
         kc.AddState("Empty", AnimationClip.Create("Empty", 0.5f).Move("blade", 0, new Vector3(0.3f, 0.1f, -0.1f)));

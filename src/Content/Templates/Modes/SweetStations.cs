@@ -10,7 +10,7 @@ public static class SweetStations
     public static void ChooseAndStir(ModeBuilder m, IngredientData toppings)
     {
         var s = m.Station("cream station", out var view);
-        Set.Prop(s, "mixing bowl", GestureStations.Bowl(0.55f, 0.32f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(s, "mixing bowl", 0.55f, 0.32f, Vector3.Zero);
         var cream = Set.Prop(s, "cream", Shapes.Ellipsoid(new Vector3(0.45f, 0.06f, 0.45f), 22), new Vector3(0, 0.24f, 0), Materials.Lit(Palette.Milk, 0.6f));
         var spawn = Set.Empty(s, "spawn point", new Vector3(0, 0.3f, 0));
         ChoiceStations.ChooseInto(m, s, view, "choose a topping", "Choose a topping!", toppings, spawn.transform);
@@ -53,7 +53,7 @@ public static class SweetStations
         for (int i = 0; i < cubes.Length; i++)
             Set.Prop(s, "ice cube", Shapes.RoundedBox(new Vector3(0.16f, 0.12f, 0.16f), 0.03f), cubes[i], new Vector3(0, i * 23, 0), ice);
         var bowl = Set.Empty(s, "cream bowl", new Vector3(0, 0.12f, 0));
-        Set.Prop(bowl.transform, "bowl", GestureStations.Bowl(0.45f, 0.28f), Vector3.Zero, Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
+        SkinSpots.Bowl(bowl.transform, "bowl", 0.45f, 0.28f, Vector3.Zero);
         var cream = Set.Prop(bowl.transform, "cream", Shapes.Ellipsoid(new Vector3(0.37f, 0.08f, 0.37f), 22), new Vector3(0, 0.22f, 0), Materials.Lit(Palette.Milk, 0.6f));
         var frost = Set.Stream(s, "frost", new Vector3(0, 0.95f, 0), Color.Lerp(Palette.Ice, Color.white, 0.5f), 55, 0.1f, 46);
         frost.transform.localEulerAngles = new Vector3(90, 0, 0);

@@ -187,9 +187,9 @@ public class MiniGameCookMeatTask : ModeTask
         Brown(Time.deltaTime);
         switch (CurrentMiniGameCookMeatType)
         {
-            case miniGameCookMeatType.Shake: Shake(HeldAxes.Y, Time.deltaTime); break;
+            case miniGameCookMeatType.Shake: Shake(Input.GetAxis("Mouse Y"), Time.deltaTime); break;
             case miniGameCookMeatType.SoftFlip:
-                if (HeldAxes.Y > 0.5f)
+                if (Input.GetAxis("Mouse Y") > 0.5f)
                 {
                     SoftFlipMeat();
                     ChangeTaskType();

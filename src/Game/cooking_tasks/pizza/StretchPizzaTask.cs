@@ -91,7 +91,7 @@ public class StretchPizzaTask : ModeTask
     void SpreadPhase(float dt)
     {
         SpreadTutorial?.SetActive(true);
-        if (HeldAxes.X > 0 || HeldAxes.Y > 0) disableInputCounter = TimeWaitForDisbleInput;
+        if (Input.GetAxis("Mouse X") > 0 || Input.GetAxis("Mouse Y") > 0) disableInputCounter = TimeWaitForDisbleInput;
         disableInputCounter -= dt;
         if (disableInputCounter > 0)
         {
@@ -118,7 +118,7 @@ public class StretchPizzaTask : ModeTask
     {
         SpinPizza(Time.deltaTime);
         if (canReadyLift) PreLift();
-        if (canLift && HeldAxes.Y > 0.3f)
+        if (canLift && Input.GetAxis("Mouse Y") > 0.3f)
         {
             canLift = false;
             Lift();

@@ -82,7 +82,7 @@ public class MixingCakeTask : ModeTask
         mixingLiquidAnim?.Play(MixingTask.StirLiquidState);
         var tool = mixingToolAnim.GetCurrentAnimatorStateInfo(0);
         mixingToolAnim.Play(MixingTask.StirToolState, 0, tool.normalizedTime + s * mixingToolSpeed);
-        if (HeldAxes.X != 0 || HeldAxes.Y != 0)
+        if (Input.GetAxis("Mouse X") != 0 || Input.GetAxis("Mouse Y") != 0)
         {
             if (MixingSound != null) SoundManagerExtends.Instance?.PlaySameSound(MixingSound, true, 1);
             else SoundManagerExtends.Instance?.PlaySameSound(GameSounds.SpoonStirSound, true, 1);

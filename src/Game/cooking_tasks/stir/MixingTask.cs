@@ -87,7 +87,7 @@ public class MixingTask : ModeTask
         distance += s;
         var tool = mixingToolAnim.GetCurrentAnimatorStateInfo(0);
         mixingToolAnim.Play(StirToolState, 0, tool.normalizedTime + s);
-        if (HeldAxes.X != 0 || HeldAxes.Y != 0)
+        if (Input.GetAxis("Mouse X") != 0 || Input.GetAxis("Mouse Y") != 0)
         {
             if (VibrationTimer <= 0)
             {

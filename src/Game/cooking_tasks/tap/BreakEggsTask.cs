@@ -73,7 +73,7 @@ public class BreakEggsTask : ModeTask
             canBreakEgg = false;
             CrackEgg();
         }
-        if (HeldAxes.X < -0.5f && canBeatEggToBowl)
+        if (Input.GetAxis("Mouse X") < -0.5f && canBeatEggToBowl)
         {
             canBeatEggToBowl = false;
             BeatEggToBowl();

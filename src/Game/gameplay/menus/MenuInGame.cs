@@ -138,7 +138,13 @@ public class MenuInGame : SimpleMenu<MenuInGame>
 
     public void ShowClockCountDown(Action onComplete, float duration)
     {
-        if (UIClockCountdown == null) return;
+        if (UIClockCountdown == null)
+        {
+            // A HUD without its clock must not hold the task that waits for the end.
+            Log.Warning("The HUD has no countdown clock; its wait ends at once");
+            onComplete();
+            return;
+        }
         UIClockCountdown.gameObject.SetActive(true);
         UIClockCountdown.StartCountDown(duration, onComplete);
     }

@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace KitchenDays.Game;
 
@@ -17,16 +15,7 @@ public static class RoomPictures
     /// <summary>Files above this are not read at all.</summary>
     public const int MaxFileBytes = 1 << 20;
 
-    public static string SafeName(string roomId)
-    {
-        roomId ??= "";
-        var sb = new StringBuilder(roomId.Length + 9);
-        foreach (char c in roomId)
-            sb.Append(char.IsAsciiLetterOrDigit(c) || c == '-' || c == '_' ? c : '_');
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(roomId));
-        sb.Append('-').Append(Convert.ToHexStringLower(hash, 0, 4));
-        return sb.ToString();
-    }
+    public static string SafeName(string roomId) => SafeFile.SafeName(roomId);
 
     public static string RelativePath(string roomId) => Path.Combine(Folder, SafeName(roomId) + ".png");
 
