@@ -7,7 +7,7 @@ namespace KitchenDays.Game;
 /// </summary>
 public class SmashGarlicTask : Target3DObjectTask
 {
-    public const float TapLock = 0.22f;
+    public const float TapLock = SmashToolTrip.TapLock;
 
     public List<SmashMeatToolBehavior?> MeatToolSmasher = new();
     public List<GarlicBehavior?> Garlics = new();
@@ -59,8 +59,7 @@ public class SmashGarlicTask : Target3DObjectTask
     {
         var tool = SmashToolTrip.Next(MeatToolSmasher, ref meatSmasherIndex);
         if (tool == null) return;
-        CanSelect = false;
-        DOTween.Sequence().AppendInterval(TapLock).AppendCallback(() => CanSelect = true).SetTarget(this);
+        SmashToolTrip.LockTaps(this);
         DisableTutorial();
         var point = hitInfo.point;
         if (HitVfx != null) HitVfx.transform.position = point;

@@ -46,8 +46,7 @@ public class SmashMeatTask : Target3DObjectTask
     {
         var tool = SmashToolTrip.Next(MeatToolSmasher, ref MeatSmasherIndex);
         if (tool == null) return;
-        CanSelect = false;
-        DOTween.Sequence().AppendInterval(SmashGarlicTask.TapLock).AppendCallback(() => CanSelect = true).SetTarget(this);
+        SmashToolTrip.LockTaps(this);
         DisableTutorial();
         var point = hitInfo.point;
         if (HitVfx != null) HitVfx.transform.position = point;

@@ -9,6 +9,14 @@ static class SmashToolTrip
     public const float Out = 0.3f;
     public const float Rest = 0.4f;
     public const float Back = 0.2f;
+    public const float TapLock = 0.22f;
+
+    /// <summary>Takes no further tap for <see cref="TapLock"/> seconds, so a burst of taps cannot pile up tools.</summary>
+    public static void LockTaps(Target3DObjectTask task)
+    {
+        task.CanSelect = false;
+        DOTween.Sequence().AppendInterval(TapLock).AppendCallback(() => task.CanSelect = true).SetTarget(task);
+    }
 
     /// <summary>The tool that serves the next tap: <paramref name="index"/> wrapped round the list.</summary>
     public static SmashMeatToolBehavior? Next(List<SmashMeatToolBehavior?> tools, ref int index)
