@@ -2,7 +2,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// The days played by picking things in the scene and choosing from the panel: a potato from the garden, a
-/// garlic-pounded steak and a basket of fried chicken.
+/// garlic-pounded steak and a basket of fried chicken. Each template is built when its day is first played.
 /// </summary>
 public static class PickChooseLevels
 {
@@ -12,30 +12,43 @@ public static class PickChooseLevels
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
-        var potatoes = new ModeBuilder(GardenPotatoes);
-        PickStations.PluckVines(potatoes);
-        PickStations.PeelPotato(potatoes);
-        ChoiceStations.Simmer(potatoes, "boil the potato", 2.5f);
-        Add(design, potatoes.Finish(Palette.Herb, dish: PickStations.ServedPotatoes), GardenPotatoes, [food.Get("water"), food.Get("onion"), food.Get("carrot")], food.Get("onion"));
-
-        var steak = new ModeBuilder(PepperSteak);
-        PickStations.SmashGarlic(steak);
-        PickStations.PoundSteak(steak);
-        Add(design, steak.Finish(Palette.Chili, dish: PickStations.ServedSteak), PepperSteak, [food.Get("chili"), food.Get("onion"), food.Get("thunder pepper")], food.Get("chili"));
-
-        var chicken = new ModeBuilder(ChickenBasket);
-        var coating = new IngredientData { name = "coatings", Ingredients = ChoiceIngredients.Coatings.Select(food.Get).ToList() };
-        var pick = ChoiceStations.Choose(chicken, "choose the coating", "Pick a coating", coating);
-        ChickenStations.SiftFlour(chicken, pick);
-        PickStations.FryChicken(chicken);
-        Add(design, chicken.Finish(Palette.ButtonOrange, dish: PickStations.ServedChicken), ChickenBasket, [food.Get("egg"), food.Get("bread"), food.Get("chili")], food.Get("bread"));
+        Add(design, GardenPotatoes, Potatoes, [food.Get("water"), food.Get("onion"), food.Get("carrot")], food.Get("onion"));
+        Add(design, PepperSteak, Steak, [food.Get("chili"), food.Get("onion"), food.Get("thunder pepper")], food.Get("chili"));
+        Add(design, ChickenBasket, () => Chicken(food), [food.Get("egg"), food.Get("bread"), food.Get("chili")], food.Get("bread"));
     }
 
-    static void Add(LevelDesign design, GameObject template, string name, List<GameIngredient> unlocks, GameIngredient icon) =>
+    static GameObject Potatoes()
+    {
+        var day = new ModeBuilder(GardenPotatoes);
+        PickStations.PluckVines(day);
+        PickStations.PeelPotato(day);
+        ChoiceStations.Simmer(day, "boil the potato", 2.5f);
+        return day.Finish(Palette.Herb, dish: PickStations.ServedPotatoes);
+    }
+
+    static GameObject Steak()
+    {
+        var day = new ModeBuilder(PepperSteak);
+        PickStations.SmashGarlic(day);
+        PickStations.PoundSteak(day);
+        return day.Finish(Palette.Chili, dish: PickStations.ServedSteak);
+    }
+
+    static GameObject Chicken(IngredientCatalogue food)
+    {
+        var day = new ModeBuilder(ChickenBasket);
+        var coating = new IngredientData { name = "coatings", Ingredients = ChoiceIngredients.Coatings.Select(food.Get).ToList() };
+        var pick = ChoiceStations.Choose(day, "choose the coating", "Pick a coating", coating);
+        ChickenStations.SiftFlour(day, pick);
+        PickStations.FryChicken(day);
+        return day.Finish(Palette.ButtonOrange, dish: PickStations.ServedChicken);
+    }
+
+    static void Add(LevelDesign design, string name, Func<GameObject> build, List<GameIngredient> unlocks, GameIngredient icon) =>
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeProto = template,
+            CustomModeFactory = build,
             ModeName = name,
             NeedToUnlockIngredients = unlocks,
             ModeIcon = icon.IconSprite,
