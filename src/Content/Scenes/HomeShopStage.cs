@@ -31,7 +31,7 @@ public static class HomeShopStage
 
         Preview(s, knifeSpot, ShopTypesClass.ShopTypes.Knife, new Vector3(0, 0.02f, 0), Vector3.Zero, 1.25f);
         Preview(s, plateSpot, ShopTypesClass.ShopTypes.Plate, new Vector3(0, 0.02f, 0), Vector3.Zero, 1.3f);
-        Preview(s, tableSpot.transform, ShopTypesClass.ShopTypes.Table, Vector3.Zero, new Vector3(0, 20, 0), 1f);
+        Preview(s, tableSpot.transform, ShopTypesClass.ShopTypes.Table, Vector3.Zero, new Vector3(0, 20, 0), 0.8f);
 
         // Each point looks below its item, so the item sits in the top third, above the shop's card.
         var knife = Point(s, switcher, "knife cam point", knifeSpot.position + new Vector3(0, 0.7f, -1.5f), knifeSpot.position + new Vector3(0, -0.2f, 0), 40);

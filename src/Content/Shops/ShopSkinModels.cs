@@ -8,7 +8,7 @@ namespace KitchenDays.Content;
 public static class ShopSkinModels
 {
     /// <summary>The skins' sizes, so a spot in a day can scale a skin to the prop it replaces.</summary>
-    public const float KnifeLength = 0.34f, BowlRadius = 0.17f, BowlHeight = 0.12f, HolderLift = 0.025f, TableTop = 0.78f;
+    public const float KnifeLength = 0.34f, KnifeOffset = 0.04f, BowlRadius = 0.17f, BowlHeight = 0.12f, HolderLift = 0.025f, TableTop = 0.78f;
 
     static Mesh? s_knife, s_plate, s_bowl, s_tray, s_top, s_leg, s_lockBody, s_lockShackle;
 
@@ -30,7 +30,7 @@ public static class ShopSkinModels
     static GameObject Knife(string key, ShopLooks.Look look)
     {
         var root = GameObject.CreateTemplate(key);
-        Set.Prop(root.transform, "knife", KnifeMesh, new Vector3(-0.04f, 0, 0), Materials.Lit(look.main, 0.85f), Materials.Lit(look.accent, 0.4f));
+        Set.Prop(root.transform, "knife", KnifeMesh, new Vector3(-KnifeOffset, 0, 0), Materials.Lit(look.main, 0.85f), Materials.Lit(look.accent, 0.4f));
         return Finish(root, new Vector3(0, 0.08f, 0));
     }
 

@@ -10,8 +10,11 @@ public static class SkinSpots
     /// <summary>A knife <paramref name="length"/> long, blade along local +z as <see cref="KitchenMeshes.Knife"/> lies.</summary>
     public static ItemShopSpawner Knife(Transform parent, string name, float length, Vector3 at, Vector3 euler)
     {
-        var spot = Spot(parent, name, ShopTypesClass.ShopTypes.Knife, at, euler, new Vector3(length / ShopSkinModels.KnifeLength));
-        Set.Prop(spot.transform, "plain knife", ShopSkinModels.KnifeMesh, new Vector3(-0.04f, 0, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
+        float scale = length / ShopSkinModels.KnifeLength;
+        // The skin's knife sits a little off its model's centre; the spot moves back by that much so the knife lies where the prop did.
+        var centre = Vector3.Transform(new Vector3(-ShopSkinModels.KnifeOffset * scale, 0, 0), Mathx.Euler(euler));
+        var spot = Spot(parent, name, ShopTypesClass.ShopTypes.Knife, at - centre, euler, new Vector3(scale));
+        Set.Prop(spot.transform, "plain knife", ShopSkinModels.KnifeMesh, new Vector3(-ShopSkinModels.KnifeOffset, 0, 0), Materials.Lit(Palette.Steel, 0.85f), Materials.Lit(Palette.KnifeHandle, 0.4f));
         return spot;
     }
 
