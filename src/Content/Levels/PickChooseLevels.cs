@@ -2,19 +2,22 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// The days played by picking things in the scene and choosing from the panel: a potato from the garden, a
-/// garlic-pounded steak and a basket of fried chicken. Each template is built when its day is first played.
+/// garlic-pounded steak with its sauce, a basket of fried chicken and a cupcake dressed choice by choice. Each
+/// template is built when its day is first played.
 /// </summary>
 public static class PickChooseLevels
 {
     public const string GardenPotatoes = "Garden Potatoes";
     public const string PepperSteak = "Pepper Steak";
     public const string ChickenBasket = "Chicken Basket";
+    public const string SundaeCupcake = "Sundae Cupcake";
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
         Add(design, GardenPotatoes, Potatoes, [food.Get("water"), food.Get("onion"), food.Get("carrot")], food.Get("onion"));
-        Add(design, PepperSteak, Steak, [food.Get("chili"), food.Get("onion"), food.Get("thunder pepper")], food.Get("chili"));
+        Add(design, PepperSteak, () => Steak(food), [food.Get("chili"), food.Get("onion"), food.Get("thunder pepper")], food.Get("chili"));
         Add(design, ChickenBasket, () => Chicken(food), [food.Get("egg"), food.Get("bread"), food.Get("chili")], food.Get("bread"));
+        Add(design, SundaeCupcake, () => Cupcake(food), [food.Get("strawberry"), food.Get("chocolate"), food.Get("milk")], food.Get("strawberry"));
     }
 
     static GameObject Potatoes()
@@ -26,11 +29,12 @@ public static class PickChooseLevels
         return day.Finish(Palette.Herb, dish: PickStations.ServedPotatoes);
     }
 
-    static GameObject Steak()
+    static GameObject Steak(IngredientCatalogue food)
     {
         var day = new ModeBuilder(PepperSteak);
         PickStations.SmashGarlic(day);
         PickStations.PoundSteak(day);
+        ChoiceTaskStations.ChooseSauce(day, food);
         return day.Finish(Palette.Chili, dish: PickStations.ServedSteak);
     }
 
@@ -42,6 +46,13 @@ public static class PickChooseLevels
         ChickenStations.SiftFlour(day, pick);
         PickStations.FryChicken(day);
         return day.Finish(Palette.ButtonOrange, dish: PickStations.ServedChicken);
+    }
+
+    static GameObject Cupcake(IngredientCatalogue food)
+    {
+        var day = new ModeBuilder(SundaeCupcake);
+        ChoiceTaskStations.Cupcake(day, food);
+        return day.Finish(Palette.Lavender, dish: ChoiceTaskStations.ServedCupcake);
     }
 
     static void Add(LevelDesign design, string name, Func<GameObject> build, List<GameIngredient> unlocks, GameIngredient icon) =>

@@ -10,8 +10,9 @@ public class PickChooseDayTests
     public static TheoryData<string, string[]> Days => new()
     {
         { PickChooseLevels.GardenPotatoes, ["pluck the vines", "peel the potato", "boil the potato"] },
-        { PickChooseLevels.PepperSteak, ["smash the garlic", "pound the steak"] },
+        { PickChooseLevels.PepperSteak, ["smash the garlic", "pound the steak", "choose the sauce"] },
         { PickChooseLevels.ChickenBasket, ["choose the coating", "sift the flour", "fry the chicken"] },
+        { PickChooseLevels.SundaeCupcake, ["choose a case", "colour the frosting", "choose the sprinkles", "top it with ice cream"] },
     };
 
     static void CloseInterstitials(LoopRig rig)
@@ -48,9 +49,19 @@ public class PickChooseDayTests
         foreach (var peel in tasks.OfType<PeelPotatoTask>()) Assert.True(peel.totalPotatoSkin > 0 && peel.potatoSkinCounter == peel.totalPotatoSkin);
         foreach (var garlic in tasks.OfType<SmashGarlicTask>()) Assert.All(garlic.Garlics, g => Assert.True(g!.IsSmashed));
         foreach (var meat in tasks.OfType<SmashMeatTask>()) Assert.Equal(meat.totalSmash, meat.smashCounter);
+        foreach (var sauce in tasks.OfType<SelectPasteTask>()) Assert.NotEqual(Color.white, sauce.PasteColor);
+        foreach (var colour in tasks.OfType<PickColorTask>()) Assert.Equal(colour.ColorPicker!.color, colour.MeshRenderers[0]!.sharedMaterial!.color);
+        foreach (var scoop in tasks.OfType<ChooseIceCreamTask>()) Assert.Equal(1, scoop.SpawnParents[0]!.childCount);
+        // The sprinkles readied during their choice show on the cupcake once the scoop step switches them on.
+        foreach (var cake in ModeManager.Instance!.GetComponentsInChildren<SpawnDecorateOnCake>(true))
+        {
+            Assert.Equal(8, cake.decorationObject.Count);
+            Assert.True(cake.gameObject.activeInHierarchy);
+            Assert.All(cake.decorationObject, p => Assert.True(p.activeInHierarchy));
+        }
         foreach (var fryer in tasks.OfType<DrainChickenMeatTask>())
             Assert.All(fryer.Meats, m => Assert.True(m!.IsTaken, m.name + " was left in the oil"));
-        foreach (var coat in tasks.OfType<FlouringTask>())
+        foreach (var coat in tasks.OfType<FlouringTask>().Where(f => f.TaskSelectObjectToSpawn != null))
             Assert.Equal(tasks.OfType<TaskSelectObjectToSpawn>().Single().IngredientColor, coat.FlouringVfx!.main.startColor.colorMax);
 
         Assert.True(Until(() => MenuEnding.Instance != null, 10), "no ending card");

@@ -6,6 +6,9 @@ namespace KitchenDays.Game;
 /// </summary>
 static class ChoiceFlow
 {
+    /// <summary>The panel's plain heading, so a title an earlier choice set does not linger.</summary>
+    public const string PanelTitle = "Choose one!";
+
     public static void Listen(ModeTask task, Action<GameIngredient> show, ref Action? onDestroy)
     {
         EventManager.Instance.AddListener<IngredientEvents.OnSelectIngredient>(e =>
@@ -32,6 +35,7 @@ static class ChoiceFlow
         }
         var manager = IngredientManager.Instance;
         hud.ShowListPreArrangedIngredinent(manager != null ? manager.GetIngredient(offered) : offered);
+        hud.ChangeTitleOfIngredientPanel(PanelTitle);
         hud.ShowCompleteButton();
         // The task's own listener shows it again and the panel marks its cell as chosen.
         offered[0].Select();

@@ -3,11 +3,14 @@ namespace KitchenDays.Game.Tests.Bot;
 /// <summary>
 /// Picking things in the scene, as a person would: tap the next vine and wait for the spoon, press a potato strip
 /// and drag down, tap a garlic clove while it stands still, tap the steak, tap a chicken piece once it is done.
+/// Choosing from the panel: tap a cell, then Done; drag across the colour field, then its Done.
 /// </summary>
 sealed class PickChoosePlays : ITaskPlay
 {
     // Where each clove was when last looked at: one that has not moved is pausing, the moment to strike.
     readonly Dictionary<GarlicBehavior, Vector3> lastSeen = new();
+    // Choices whose pick is made: the next move is Done.
+    readonly HashSet<ModeTask> picked = new();
 
     public bool TryQueue(GameHost host, ScriptedPointer pointer, ModeTask task)
     {
@@ -49,8 +52,37 @@ sealed class PickChoosePlays : ITaskPlay
                 if (done == null) pointer.Wait(10);
                 else TapThenWait(pointer, Screen(cam, done.transform.position), 6);
                 return true;
+            case ChooseIceCreamTask or ChooseCupCakeHolderTask:
+                // One pick of the player's own, then Done.
+                if (!picked.Add(task)) return TapDone(pointer);
+                return TapCell(pointer, GenericTasks.GenericTaskPlays.ShownCells().LastOrDefault(c => c.Ingredient != null && c.Ingredient.IsUnlocked));
+            case SelectPasteTask:
+                return TapCell(pointer, GenericTasks.GenericTaskPlays.ShownCells().FirstOrDefault(c => c.Ingredient != null && c.Ingredient.IsUnlocked));
+            case PickColorTask colour when colour.ColorPicker != null && colour.CompleteButton != null:
+                if (picked.Add(task))
+                {
+                    var field = Panels.PanelRig.ScreenPoint(colour.ColorPicker.gameObject);
+                    pointer.Drag(field - new Vector2(host.screenWidth * 0.25f, 0), field + new Vector2(host.screenWidth * 0.08f, host.screenHeight * 0.02f), 24);
+                }
+                else pointer.Tap(Panels.PanelRig.ScreenPoint(colour.CompleteButton.gameObject));
+                return true;
         }
         return false;
+    }
+
+    static bool TapCell(ScriptedPointer pointer, UIItemIngredient? cell)
+    {
+        if (cell == null) pointer.Wait(10);
+        else TapThenWait(pointer, Panels.PanelRig.ScreenPoint(cell.gameObject), 6);
+        return true;
+    }
+
+    static bool TapDone(ScriptedPointer pointer)
+    {
+        var done = MenuInGame.Instance?.CompleteButton;
+        if (done == null || !done.gameObject.activeInHierarchy) pointer.Wait(10);
+        else TapThenWait(pointer, Panels.PanelRig.ScreenPoint(done.gameObject), 6);
+        return true;
     }
 
     static void TapThenWait(ScriptedPointer pointer, Vector2 at, int frames)
