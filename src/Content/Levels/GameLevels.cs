@@ -45,6 +45,8 @@ public static class GameLevels
         TeaPartyLevels.AddTo(design, food);
         ChickenLevels.AddTo(design, food);
         FaceMaskLevels.AddTo(design, food);
+        HitHoldLevels.AddTo(design, food);
+        BreakLevels.AddTo(design, food);
         PickChooseLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);

@@ -9,7 +9,7 @@ public static class BreakWorkshopScene
 {
     public const string Name = "BreakWorkshop";
     public static readonly Color Syrup = Color.FromHex("#C8741E");
-    public static readonly Color ChocolateInside = Color.FromHex("#A8673D");
+    public static readonly Color ChocolateInside = TreatStations.ChocolateInside;
 
     public static void Build(SceneBuilder s)
     {
@@ -22,38 +22,13 @@ public static class BreakWorkshopScene
         director.bottle = SyrupPancake(root, new Vector3(0, 0, -0.4f));
     }
 
-    /// <summary>A bar that breaks under the mallet; most breaks crumble into chocolate sand at the next beats.</summary>
+    /// <summary>The day's chocolate bar under a mallet that keeps beating: it breaks, its pieces break, most crumble into sand.</summary>
     static Transform ChocolateBar(Transform root, Vector3 at)
     {
         var spot = Set.Empty(root, "bar spot", at).transform;
-        var mesh = Shapes.RoundedBox(new Vector3(0.56f, 0.07f, 0.3f), 0.012f, 2, "chocolate bar");
-        var bar = Set.Prop(spot, "chocolate bar", mesh, new Vector3(0, 0.036f, 0), new Vector3(0, 12, 0), Materials.Lit(Palette.Chocolate, 0.7f));
-        bar.tag = ContactTags.CrashableObject;
-        var shape = bar.AddComponent<MeshCollider>();
-        shape.sharedMesh = mesh;
-        shape.convex = true;
-        bar.AddComponent<Rigidbody>().isKinematic = true;
-        var fracture = bar.AddComponent<CrumblingFracture>();
-        fracture.random = new GameRandom(18);
-        fracture.triggerOptions = new TriggerOptions { triggerType = TriggerType.Trigger, filterCollisionsByTag = true, triggerAllowedTags = [ContactTags.Hammer] };
-        fracture.fractureOptions = new FractureOptions { fragmentCount = 8, yAxis = false, insideMaterial = Materials.Lit(ChocolateInside, 0.2f) };
-        fracture.refractureOptions = new RefractureOptions { enableRefracturing = true, maxRefractureCount = 1 };
-        fracture.miniPieceProto = SandGrain();
-        fracture.sandColor = ChocolateInside;
-        var crack = Set.Burst(spot, "chocolate crumbs", new Vector3(0, 0.06f, 0), ChocolateInside, 14, 1.1f, 0.04f, 1.2f, 184);
-        crack.main.playOnAwake = false;
-        fracture.callbackOptions.onFracture = (_, _, _) => crack.Play();
+        var crumbs = Set.Burst(spot, "chocolate crumbs", Vector3.Zero, ChocolateInside, 24, 1.4f, 0.05f, 1.4f, 184);
+        TreatStations.ChocolateBar(spot, Vector3.Zero, crumbs);
         return Mallet(spot, new Vector3(0, 0.8f, 0));
-    }
-
-    static GameObject SandGrain()
-    {
-        var grain = GameObject.CreateTemplate("chocolate grain");
-        grain.AddComponent<MeshFilter>().sharedMesh = Shapes.Sphere(0.06f, 8, "grain");
-        grain.AddComponent<MeshRenderer>().sharedMaterial = Materials.Lit(ChocolateInside, 0.2f);
-        grain.AddComponent<SphereCollider>().radius = 0.06f;
-        grain.AddComponent<Rigidbody>().mass = 0.05f;
-        return grain;
     }
 
     static Transform Mallet(Transform spot, Vector3 at)
@@ -87,6 +62,7 @@ public static class BreakWorkshopScene
         pre.random = new GameRandom(7);
         pre.fractureOptions = new FractureOptions { fragmentCount = 6, yAxis = false, insideMaterial = Materials.Lit(Palette.Dough, 0.2f) };
         pre.triggerOptions = new TriggerOptions { filterCollisionsByTag = true, triggerAllowedTags = [ContactTags.Knife] };
+        pre.separationSpeed = 0.9f;
         pre.ComputeFracture();
         EngineObject.Instantiate(template, spot);
 
@@ -118,13 +94,7 @@ public static class BreakWorkshopScene
         var stream = LiquidKit.Stream(bottle.transform, "syrup", new Vector3(0, 0.17f, 0), Syrup, rate: 90, size: 0.05f, speed: 0.9f, seed: 18);
         // The stream leaves along the bottle's neck.
         stream.transform.localRotation = Mathx.Euler(-90, 0, 0);
-        var painter = stream.gameObject.AddComponent<ParticlesController>();
-        painter.part = stream;
-        painter.paintColor = Syrup;
-        painter.minRadius = 0.02f;
-        painter.maxRadius = 0.05f;
-        painter.hardness = 0.4f;
-        painter.strength = 0.8f;
+        SyrupStations.PaintsWhereItLands(stream, Syrup);
 
         var brush = Set.Empty(spot, "chocolate brush", new Vector3(0, 0.1f, 0)).AddComponent<MousePainter>();
         brush.paintColor = Palette.Chocolate;

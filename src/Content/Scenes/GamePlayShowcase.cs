@@ -50,6 +50,7 @@ public sealed class GamePlayShowcase : Behaviour
             if (done < 3 && burger.canComplete && burger.Select(burger.HamburgerIngredients.FirstOrDefault(i => i != null && i.HasPiecesLeft))) done++;
             return;
         }
+        if (HitHoldShowcase.Show(tasks[skip], ref done, ref wait)) return;
         if (ShowOwnRig(tasks[skip])) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
@@ -57,7 +58,7 @@ public sealed class GamePlayShowcase : Behaviour
         wait = 14;
         switch (task)
         {
-            case DoughPizzaTask or StretchDoughTask or CuttingPumpkinTask:
+            case DoughPizzaTask or StretchDoughTask or CuttingPumpkinTask or SpreadSauceTask:
                 if (task.IsDown) task.SwipeUp(); else task.SwipeDown();
                 done++;
                 break;
@@ -139,9 +140,11 @@ public sealed class GamePlayShowcase : Behaviour
         {
             case CrashObjectTask crash when crash.hammerController != null:
                 if (done >= 2 || --wait > 0) return true;
-                var food = crash.transform.root.GetComponentsInChildren<TriggerCrashEvent>().FirstOrDefault(f => f.gameObject.activeInHierarchy);
+                // Counted food, or else whatever breakable food is whole on the board.
+                var food = crash.transform.root.GetComponentsInChildren<TriggerCrashEvent>().FirstOrDefault(f => f.gameObject.activeInHierarchy)?.GetComponent<Collider>()
+                    ?? crash.transform.root.GetComponentsInChildren<Fracture>().FirstOrDefault(f => f.gameObject.activeInHierarchy)?.GetComponent<Collider>();
                 if (food == null || !crash.hammerController.canCrash) return true;
-                crash.hammerController.Tap(cam.WorldToScreenPoint(food.transform.position));
+                crash.hammerController.Tap(cam.WorldToScreenPoint(food.bounds.center));
                 done++;
                 wait = 10;
                 return true;

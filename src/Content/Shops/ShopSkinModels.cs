@@ -8,7 +8,7 @@ namespace KitchenDays.Content;
 public static class ShopSkinModels
 {
     /// <summary>The skins' sizes, so a spot in a day can scale a skin to the prop it replaces.</summary>
-    public const float KnifeLength = 0.34f, KnifeOffset = 0.04f, BowlRadius = 0.17f, BowlHeight = 0.12f, HolderLift = 0.025f, TableTop = 0.78f;
+    public const float KnifeLength = 0.34f, KnifeOffset = 0.04f, BowlRadius = 0.17f, BowlHeight = 0.12f, HolderLift = 0.025f, TableHeight = 0.78f;
 
     static Mesh? s_knife, s_plate, s_bowl, s_tray, s_top, s_leg, s_lockBody, s_lockShackle;
 

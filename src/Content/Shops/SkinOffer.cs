@@ -51,7 +51,7 @@ public static class SkinOffer
         offer.SpawnParent = holder.transform;
         offer.UnlockButton = button;
         offer.vfx = show;
-        serve.gameObject.AddComponent<RevealOnAllTasksDone>().objects.Add(group);
+        serve.gameObject.AddComponent<ShowWhileCustomerReacts>().objects.Add(group);
         return offer;
     }
 

@@ -38,7 +38,7 @@ public static class SkinSpots
     {
         const float proud = 0.012f;
         // Deeper than the home table, so the knife beside the plate lies on it too.
-        return Spot(parent, "serving table", ShopTypesClass.ShopTypes.Table, at - new Vector3(0, ShopSkinModels.TableTop - proud, 0), Vector3.Zero, new Vector3(1, 1, 1.3f));
+        return Spot(parent, "serving table", ShopTypesClass.ShopTypes.Table, at - new Vector3(0, ShopSkinModels.TableHeight - proud, 0), Vector3.Zero, new Vector3(1, 1, 1.3f));
     }
 
     static ItemShopSpawner Spot(Transform parent, string name, ShopTypesClass.ShopTypes kind, Vector3 at, Vector3 euler, Vector3 scale)

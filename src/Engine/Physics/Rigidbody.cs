@@ -77,7 +77,17 @@ public sealed class Rigidbody : Component
         set { _collisionDetectionMode = value; _settingsDirty = true; }
     }
 
-    public RigidbodyConstraints constraints { get => _constraints; set { _constraints = value; _settingsDirty = true; } }
+    public RigidbodyConstraints constraints
+    {
+        get => _constraints;
+        set
+        {
+            _constraints = value;
+            _settingsDirty = true;
+            // At once, so a velocity given right after freeing an axis is not cleared by the old lock.
+            if (_record is { } r) r.body.AllowedMotion = ToMotionAxes(value);
+        }
+    }
 
     public bool freezeRotation
     {

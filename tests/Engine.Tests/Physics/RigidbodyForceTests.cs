@@ -90,6 +90,21 @@ public class RigidbodyForceTests
         if (expected.Z == 0) Assert.Equal(start.Z, rb.position.Z, 4);
     }
 
+    [Fact]
+    public void AVelocityGivenRightAfterFreeingTheAxesIsKept()
+    {
+        using var s = new PhysicsScene();
+        var rb = FreeBody(s, 1f);
+        rb.useGravity = false;
+        rb.constraints = RigidbodyConstraints.FreezeAll;
+        s.Steps(2);
+        rb.constraints = RigidbodyConstraints.None;
+        rb.velocity = new Vector3(1, 2, 0);
+        Assert.Equal(new Vector3(1, 2, 0), rb.velocity);
+        s.Steps(1);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 0), rb.velocity) < 1e-3f, $"velocity {rb.velocity}");
+    }
+
     [Theory]
     [InlineData(RigidbodyConstraints.None, false)]
     [InlineData(RigidbodyConstraints.FreezeRotation, true)]

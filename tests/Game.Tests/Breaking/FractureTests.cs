@@ -76,6 +76,28 @@ public class FractureTests
         Assert.All(second, f => Assert.Null(f.GetComponent<Fracture>()));
     }
 
+    [Fact]
+    public void A_piece_that_flew_off_and_turned_breaks_where_it_lies()
+    {
+        using var stage = new BreakStage();
+        var bar = BreakStage.Breakable<Fracture>(BreakStage.Bar(), new Vector3(0, 0.2f, 0));
+        bar.GetComponent<Rigidbody>()!.isKinematic = true;
+        bar.fractureOptions.fragmentCount = 2;
+        bar.refractureOptions = new RefractureOptions { enableRefracturing = true, maxRefractureCount = 1 };
+        stage.host.RunFrames(1);
+        bar.CauseFracture();
+        var piece = BreakStage.FragmentsUnder(bar.fragmentRoot!)[0];
+        piece.GetComponent<Rigidbody>()!.isKinematic = true;
+        piece.transform.SetPositionAndRotation(new Vector3(3, 0.5f, -1), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.2f));
+        var middle = piece.GetComponent<MeshRenderer>()!.bounds.center;
+        stage.host.RunFrames(1);
+        piece.GetComponent<Fracture>()!.CauseFracture();
+
+        var made = BreakStage.FragmentsUnder(bar.fragmentRoot!).Where(f => f.activeSelf && f.transform.position != bar.transform.position).ToArray();
+        Assert.Equal(2, made.Length);
+        Assert.All(made, f => Assert.True(Vector3.Distance(f.GetComponent<MeshRenderer>()!.bounds.center, middle) < 0.6f, f.name + " appeared away from its piece"));
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(0, true, true)]

@@ -46,7 +46,7 @@ public class FragmentObjectTests
         {
             AssertWhole(f);
             Assert.Same(root.transform, f.transform.parent);
-            Assert.Equal(Vector3.Zero, f.transform.localPosition);
+            Assert.Equal(food.transform.position, f.transform.position);
             Assert.Equal(new Vector3(-1, 1, 1), f.transform.localScale);
         });
         // Cuts across one axis: the bounds volumes of the pieces of a box add up to the box; floating parts each get their own share.

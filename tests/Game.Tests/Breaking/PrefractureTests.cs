@@ -3,7 +3,7 @@ namespace KitchenDays.Game.Tests.Breaking;
 public class PrefractureTests
 {
     /// <summary>A treat template pre-broken the way content builds it, and the level copy of it spawned live.</summary>
-    static (GameObject level, GameObject[] pieces) SpawnPreBroken(BreakStage stage, bool unfreezeAll, float minimum = 10,
+    internal static (GameObject level, GameObject[] pieces) SpawnPreBroken(BreakStage stage, bool unfreezeAll, float minimum = 10,
         params string[] tags)
     {
         var level = GameObject.CreateTemplate("level");

@@ -10,6 +10,10 @@ public class HammerContentTests
 
     static bool Inside(GameObject root, Component? c) => c != null && c.transform.root == root.transform;
 
+    static int TreatBreaks(TreatBreakFeedback feedback) => feedback.GetComponent<KitchenDays.Game.Fracture>() is { } f
+        ? 1 + (f.refractureOptions.enableRefracturing ? f.fractureOptions.fragmentCount : 0)
+        : feedback.GetComponentsInChildren<UnfreezeFragment>(true).Length > 0 ? 1 : 0;
+
     [Fact]
     public void Every_hammer_station_is_wired_inside_its_own_template_with_totals_it_can_reach()
     {
@@ -22,7 +26,9 @@ public class HammerContentTests
             {
                 crash++;
                 Assert.True(Inside(root, counter.crashObjectTask), root.name + ": the crash counter's task is not in its template");
-                int crashables = root.GetComponentsInChildren<TriggerCrashEvent>(true).Length;
+                // What can raise a crash event: counted food, and breakable treats (each break, each piece's break, a release).
+                int crashables = root.GetComponentsInChildren<TriggerCrashEvent>(true).Length
+                    + root.GetComponentsInChildren<TreatBreakFeedback>(true).Sum(TreatBreaks);
                 Assert.InRange(counter.totalProcess, 1, crashables);
                 var hammer = counter.crashObjectTask!.hammerController;
                 Assert.True(Inside(root, hammer), root.name + ": the crash task has no tap hammer of its own");
@@ -34,6 +40,13 @@ public class HammerContentTests
                     Assert.True(hammer.canClickLayer.Contains(f.gameObject.layer), f.name + " is not on the tap layer");
                 });
                 Assert.Contains(hammer.GetComponentsInChildren<Collider>(true), c => c.isTrigger && c.CompareTag(ContactTags.Hammer));
+                var treats = root.GetComponentsInChildren<KitchenDays.Game.Fracture>(true).Select(f => f.gameObject)
+                    .Concat(root.GetComponentsInChildren<UnfreezeFragment>(true).Select(f => f.gameObject));
+                Assert.All(treats, t =>
+                {
+                    Assert.Equal(ContactTags.CrashableObject, t.tag);
+                    Assert.True(hammer.canClickLayer.Contains(t.layer), t.name + " is not on the tap layer");
+                });
             }
             foreach (var task in root.GetComponentsInChildren<BreakStoneTask>(true))
             {

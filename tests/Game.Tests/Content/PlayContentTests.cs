@@ -62,6 +62,7 @@ public class PlayContentTests
                 case DoughPizzaTask d: Assert.True(d.TotalSwipe > 0 && d.LiftMileStone > 0 && d.BeatDownsNeeded > 0, task.name); break;
                 case StretchDoughTask s: Assert.True(s.TotalSwipe > 0, task.name); break;
                 case CuttingPumpkinTask p: Assert.True(p.TotalSwipe > 0, task.name); break;
+                case SpreadSauceTask sp: Assert.True(sp.TotalSwipe > 0, task.name); break;   // its spoon: BreakDayContentTests
                 case CuttingMeatTask m:
                     Assert.True(m.Meats.Count >= 2, task.name);
                     // Pieces are cut in order along x, from the right-hand end.
@@ -69,6 +70,7 @@ public class PlayContentTests
                     break;
                 // Families that answer the gesture with their own rigs; their wiring is checked in KitchenHandsContentTests.
                 case var _ when KitchenHandsContentTests.OwnRigs(task): break;
+                case var _ when HitHoldContentTests.OwnRigs(task): break;
                 default: Assert.NotNull(task.GetComponent<GestureReaction>()); break;
             }
             var starts = task.NeedActiveObjectsWhenStartTask.Where(o => o != null).Select(o => o!).ToList();

@@ -44,4 +44,27 @@ public class DaySkinTests
         });
         Assert.Contains(spots, s => s.name == "bowl" && s.FoodStoreType == SetActiveFoodHolder.FoodStoreType.Bowl);
     }
+
+    [Fact]
+    public void Every_day_wears_a_serving_table_plate_and_knife_and_its_offer_points_into_its_own_day()
+    {
+        var design = GameLevels.Design(new IngredientCatalogue());
+        var table = GameLevels.ModeTable();
+        int offers = 0;
+        foreach (var level in design.LevelGroup)
+        {
+            var root = (level.ModeType == ModeType.None ? level.CustomModeProto : table[level.ModeType])!;
+            var serve = root.transform.Find("serving spot");
+            if (serve == null) continue; // a day not laid out along the counter (the bug picnic)
+            var kinds = serve.GetComponentsInChildren<ItemShopSpawner>(true).Select(s => s.ShopTypes).ToHashSet();
+            Assert.True(kinds.SetEquals([ShopTypesClass.ShopTypes.Table, ShopTypesClass.ShopTypes.Plate, ShopTypesClass.ShopTypes.Knife]), level.ModeName);
+            foreach (var offer in root.GetComponentsInChildren<GetRandomShopItemInGame>(true))
+            {
+                offers++;
+                Assert.All(new Component?[] { offer.SpawnParent, offer.UnlockButton, offer.vfx?.transform }, c => Assert.True(c != null && c.transform.IsChildOf(root.transform), level.ModeName));
+                Assert.False(offer.gameObject.activeSelf); // shown only while the customer reacts
+            }
+        }
+        Assert.True(offers >= 1, "no day offers a skin");
+    }
 }

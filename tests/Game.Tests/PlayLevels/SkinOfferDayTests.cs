@@ -19,11 +19,12 @@ public class SkinOfferDayTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_offer_shows_only_after_the_last_task_and_a_tap_on_free_gives_the_knife(bool accept)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_offer_shows_only_after_the_last_task_and_a_tap_on_free_gives_the_knife(bool accept, bool simulatedAds)
     {
-        using var rig = new LoopRig();
+        using var rig = new LoopRig(realAds: simulatedAds);
         DayFromHome.Start(rig, Day);
         bool Until(Func<bool> done, float seconds) => rig.host.RunUntil(() => { CloseInterstitials(rig); return done(); }, (int)(seconds * 60));
         var knives = ShopManager.Instance!.GetShop(ShopTypesClass.ShopTypes.Knife)!;
@@ -50,6 +51,16 @@ public class SkinOfferDayTests
         if (accept)
         {
             rig.Tap(offer.UnlockButton);
+            if (simulatedAds)
+            {
+                Assert.True(Until(() => rig.Mediation.OpenScreen != null && rig.Mediation.OpenFormat == MediationAdFormat.Rewarded, 5), "no rewarded ad showed");
+                rig.Seconds(ModeBuilder.OfferWait + 2); // a long ad: the day waits behind it, the ending does not come
+                Assert.Null(MenuEnding.Instance);
+                rig.Mediation.FinishCountdown();
+                rig.Frames(3);
+                rig.Mediation.Close();
+                rig.Frames(5);
+            }
             Assert.Equal(1, rig.ads.Count("reward"));
             Assert.True(offered.IsUnlocked());
             Assert.Equal(offered.Key, knives.GetCurrentItemId());
@@ -59,6 +70,7 @@ public class SkinOfferDayTests
             Assert.Equal(coins, CurrencySystem.GetCurrency(0));
         }
         Assert.True(Until(() => MenuEnding.Instance != null, 10), "no ending card");
+        Assert.True(Until(() => !offerObject.activeSelf, 2), "the offer stayed under the ending card");
         Assert.Equal(accept, offered.IsUnlocked());
         if (!accept) Assert.Equal(0, rig.ads.Count("reward"));
 

@@ -79,6 +79,19 @@ public class HammerTests
     }
 
     [Fact]
+    public void A_tap_on_a_broken_piece_lands_on_its_shape_not_on_the_whole_model_pivot_it_kept()
+    {
+        using var rig = new TapRig();
+        // A fragment keeps its model's pivot: here the shape sits 0.6 to the side of it.
+        rig.nut.GetComponent<BoxCollider>()!.center = new Vector3(-0.6f, 0, 0);
+        rig.nut.GetComponent<BoxCollider>()!.size = new Vector3(0.3f);
+        var (lowest, over) = rig.Tap(rig.stage.ScreenPoint(rig.nut.transform.position + new Vector3(-0.6f, 0, 0)), 60);
+        Assert.Equal(HammerController.CrashDropY, lowest, 3);
+        Assert.Equal(0.4f, over.X, 3);
+        Assert.Equal(0.5f, over.Z, 3);
+    }
+
+    [Fact]
     public void A_tap_on_other_food_does_nothing_and_a_tap_on_the_empty_table_hits_a_grid_spot()
     {
         using var rig = new TapRig();

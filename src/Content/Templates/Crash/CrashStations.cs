@@ -42,7 +42,7 @@ public static class CrashStations
     }
 
     /// <summary>A collider the chunks land on (the counter itself is only a picture).</summary>
-    static void TableTop(Transform s, float top)
+    internal static void TableTop(Transform s, float top)
     {
         var table = Set.Empty(s, "table top", new Vector3(0, top - 0.05f, 0));
         table.AddComponent<BoxCollider>().size = new Vector3(2.6f, 0.1f, 1.6f);
@@ -65,7 +65,7 @@ public static class CrashStations
     }
 
     /// <summary>A wooden mallet hanging over the board; its head is the "Hammer" trigger.</summary>
-    static HammerController TapMallet(Transform s, Vector3 rest, ParticleSystem crumbs)
+    internal static HammerController TapMallet(Transform s, Vector3 rest, ParticleSystem crumbs)
     {
         var root = Set.Empty(s, "tap hammer", rest);
         var body = root.AddComponent<Rigidbody>();

@@ -50,7 +50,7 @@ public static class MilkStations
     }
 
     /// <summary>A round cartoon cow that chews and flicks its ears while it waits.</summary>
-    static Animator Cow(Transform s, Vector3 at)
+    public static Animator Cow(Transform s, Vector3 at)
     {
         var cow = Set.Empty(s, "cow", at, new Vector3(0, 25, 0));
         var white = Materials.Lit(Palette.Milk, 0.3f);

@@ -66,18 +66,26 @@ public static class PourStations
         // The stream hangs from where the spout is once the jug has tipped, and always falls straight down.
         var stream = LiquidKit.Stream(jug.transform, "stream", new Vector3(0.29f, -0.1f, 0), drink.color);
 
-        var drag = jug.AddComponent<MoveInOneDimension>();
+        SlideToPour(jug, stream, drink.color, "jug pour", new Vector3(0, 0, -62));
+        return jug;
+    }
+
+    /// <summary>
+    /// Makes a vessel slide along x under a horizontal drag and pour its stream once over its target: the tip pose
+    /// (its "body" child turned by <paramref name="tip"/>) starts and stops the stream.
+    /// </summary>
+    internal static void SlideToPour(GameObject vessel, ParticleSystem stream, Color color, string controller, Vector3 tip)
+    {
+        var drag = vessel.AddComponent<MoveInOneDimension>();
         drag.dimensionType = MoveInOneDimension.DimensionType.X;
         drag.swipeSpeed = JugSwipeSpeed;
-        var ingredient = jug.AddComponent<GameIngredient>();
-        ingredient.color = drink.color;
-        var pour = jug.AddComponent<PourWater>();
+        vessel.AddComponent<GameIngredient>().color = color;
+        var pour = vessel.AddComponent<PourWater>();
         pour.waterEffect = stream;
         pour.liquidParticleSystems = [stream];
         pour.particleMat = LiquidKit.ParticleMaterial();
-        pour.anim = jug.AddComponent<Animator>();
-        pour.anim.runtimeAnimatorController = LiquidKit.PourController("jug pour", "body", new Vector3(0, 0, -62));
-        jug.AddComponent<DragBottleLiquidManager>();
-        return jug;
+        pour.anim = vessel.AddComponent<Animator>();
+        pour.anim.runtimeAnimatorController = LiquidKit.PourController(controller, "body", tip);
+        vessel.AddComponent<DragBottleLiquidManager>();
     }
 }

@@ -18,6 +18,12 @@ public class Fracture : BaseBehaviour
     public int currentRefractureCount;
     /// <summary>Holds the fragments; made on first use, shared by fragments of fragments.</summary>
     public GameObject? fragmentRoot;
+    /// <summary>Speed (m/s) the pieces leave the hit point at; 0 lets them just drop. A collision scales it by its force.</summary>
+    public float separationSpeed;
+    /// <summary>The collision force that gives <see cref="separationSpeed"/>; harder hits push more (up to three times).</summary>
+    public float referenceForce = 10;
+    /// <summary>Seconds after it starts before the model can break; a piece born inside its striker waits for the next hit.</summary>
+    public float armDelay;
 
     /// <summary>Random source of cut planes (and of the game's sand rule); seed it for repeatable breaks.</summary>
     [NonSerialized] public GameRandom random = GameRandom.Shared;
@@ -25,31 +31,39 @@ public class Fracture : BaseBehaviour
     [NonSerialized] FractureState _state;
     [NonSerialized] GameObject? _template;
     [NonSerialized] bool _createdRoot;
+    [NonSerialized] Vector3? _hitPoint;
+    [NonSerialized] float _hitScale = 1;
+    [NonSerialized] float _armedAt;
 
     public FractureState state => _state;
 
     protected override void Start()
     {
+        _armedAt = Time.time + armDelay;
         if (transform.parent is { } p && !IsUniform(p.localScale)) Log.Warning(NonUniformParentWarning, this);
     }
+
+    /// <summary>Hits, contacts and keys count once <see cref="armDelay"/> has passed; a call always breaks.</summary>
+    bool Armed => Time.time >= _armedAt;
 
     internal static bool IsUniform(Vector3 s) => MathF.Abs(s.X - s.Y) < 1e-5f && MathF.Abs(s.Y - s.Z) < 1e-5f;
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (triggerOptions.triggerType != TriggerType.Collision || !triggerOptions.IsHardEnough(collision)) return;
-        Break(collision.collider, collision.GetContact(0).point);
+        if (!Armed || triggerOptions.triggerType != TriggerType.Collision || !triggerOptions.IsHardEnough(collision)) return;
+        float scale = Math.Clamp(TriggerOptions.Force(collision) / MathF.Max(referenceForce, 1e-3f), 0.25f, 3f);
+        Break(collision.collider, collision.GetContact(0).point, scale);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (triggerOptions.triggerType != TriggerType.Trigger || !triggerOptions.Passes(other.gameObject.tag)) return;
-        Break(other, transform.position);
+        if (!Armed || triggerOptions.triggerType != TriggerType.Trigger || !triggerOptions.Passes(other.gameObject.tag)) return;
+        Break(other, transform.position, scatterFrom: other.bounds.center);
     }
 
     protected override void Update()
     {
-        if (triggerOptions.triggerType == TriggerType.Keyboard && triggerOptions.triggerKey != KeyCode.None
+        if (Armed && triggerOptions.triggerType == TriggerType.Keyboard && triggerOptions.triggerKey != KeyCode.None
             && Input.GetKeyDown(triggerOptions.triggerKey))
             Break(null, transform.position);
     }
@@ -57,9 +71,15 @@ public class Fracture : BaseBehaviour
     /// <summary>Breaks the model now, whatever its trigger type.</summary>
     public void CauseFracture() => Break(null, transform.position);
 
-    void Break(Collider? instigator, Vector3 point)
+    /// <summary>
+    /// <paramref name="scatterFrom"/> is where the pieces fly away from: the contact, or the striker for a trigger
+    /// (the callbacks still get the model's own position there).
+    /// </summary>
+    void Break(Collider? instigator, Vector3 point, float scale = 1, Vector3? scatterFrom = null)
     {
         if (_state != FractureState.Whole) return;
+        _hitPoint = scatterFrom ?? point;
+        _hitScale = scale;
         callbackOptions.CallOnFracture(instigator, gameObject, point);
         ComputeFracture();
     }
@@ -102,6 +122,7 @@ public class Fracture : BaseBehaviour
         }
         _state = FractureState.Broken;
         gameObject.SetActive(false);
+        FragmentScatter.Apart(fragments, _hitPoint ?? transform.position, separationSpeed * _hitScale);
         if (currentRefractureCount == 0 || refractureOptions.invokeCallbacks) callbackOptions.onCompleted?.Invoke();
     }
 
@@ -136,6 +157,10 @@ public class Fracture : BaseBehaviour
         copy.callbackOptions = callbackOptions;
         copy.currentRefractureCount = currentRefractureCount + 1;
         copy.fragmentRoot = fragmentRoot;
+        copy.separationSpeed = separationSpeed;
+        copy.referenceForce = referenceForce;
+        copy.armDelay = armDelay;
+        copy.random = random;
         CopyInto(copy);
         return copy;
     }

@@ -10,6 +10,8 @@ static class FragmentTemplate
     {
         var template = GameObject.CreateTemplate(name);
         template.tag = model.gameObject.tag;
+        // Pieces stay where their model was for rays and the collision matrix (a hammer still finds them).
+        template.layer = model.gameObject.layer;
         template.AddComponent<MeshFilter>();
         var outer = model.GetComponent<Renderer>()?.sharedMaterial;
         template.AddComponent<MeshRenderer>().sharedMaterials = [outer, insideMaterial ?? outer];

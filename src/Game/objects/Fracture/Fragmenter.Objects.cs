@@ -71,7 +71,7 @@ public static partial class Fragmenter
 
     /// <summary>
     /// Turns one piece into one object (or one per connected part) named "Fragment{i}" under <paramref name="parent"/>:
-    /// local pose zero, the source's scale, a new mesh named by a GUID, the mesh's convex hull as its collider and a
+    /// at the source's pose, the source's scale, a new mesh named by a GUID, the mesh's convex hull as its collider and a
     /// share of the source's mass by bounds volume. The template is filled before each copy, so a fragment wakes whole.
     /// </summary>
     public static void CreateFragment(FragmentData fragmentMeshData, GameObject sourceObject, GameObject fragmentTemplate,
@@ -83,8 +83,11 @@ public static partial class Fragmenter
         var filter = fragmentTemplate.GetComponent<MeshFilter>() ?? fragmentTemplate.AddComponent<MeshFilter>();
         var collider = fragmentTemplate.GetComponent<MeshCollider>();
         var body = fragmentTemplate.GetComponent<Rigidbody>();
-        fragmentTemplate.transform.localPosition = Vector3.Zero;
-        fragmentTemplate.transform.localRotation = Quaternion.Identity;
+        // Where the source lies now, in the parent's space: zero for a first break (the root sits at the model), and
+        // the pieces of a piece that flew off and turned appear where it landed rather than back in the whole model.
+        var source = sourceObject.transform;
+        fragmentTemplate.transform.localPosition = parent.InverseTransformPoint(source.position);
+        fragmentTemplate.transform.localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.rotation) * source.rotation);
         fragmentTemplate.transform.localScale = FragmentScale(sourceObject.transform.localScale);
         foreach (var part in BuildFragmentMeshes(fragmentMeshData, detectFloatingFragments))
         {

@@ -11,6 +11,8 @@ public class Prefracture : BaseBehaviour
     public CallbackOptions callbackOptions = new();
     public PrefractureOptions prefractureOptions = new();
     public GameObject? fragmentRoot;
+    /// <summary>Speed (m/s) the frozen pieces fly apart at when a hit frees them; 0 lets them just drop.</summary>
+    public float separationSpeed;
 
     /// <summary>Random source of the cut planes; content seeds it so a level always spawns the same pieces.</summary>
     [NonSerialized] public GameRandom random = GameRandom.Shared;
@@ -33,6 +35,7 @@ public class Prefracture : BaseBehaviour
         unfreeze.unfreezeAll = prefractureOptions.unfreezeAll;
         unfreeze.triggerOptions = triggerOptions;
         unfreeze.onFractureCompleted = callbackOptions.onCompleted;
+        unfreeze.separationSpeed = separationSpeed;
         var fragments = Fragmenter.Fracture(gameObject, fractureOptions, template, fragmentRoot.transform,
             prefractureOptions.saveFragmentsToDisk, prefractureOptions.saveLocation, random);
         DestroyImmediate(template);

@@ -11,27 +11,42 @@ public class UnfreezeFragment : BaseBehaviour
     /// <summary>Raised by the piece that was hit (not by siblings it frees). Set by the level at run time.</summary>
     public Action? onFractureCompleted;
     public bool isFrozen = true;
+    /// <summary>Speed (m/s) the freed pieces leave the hit at; 0 lets them just drop.</summary>
+    public float separationSpeed;
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (!isFrozen || collision.contactCount == 0) return;
         var other = collision.GetContact(0).otherCollider;
         if (TriggerOptions.Force(collision) > triggerOptions.minimumCollisionForce && triggerOptions.Passes(other.gameObject.tag))
-            Unfreeze();
+            Unfreeze(collision.GetContact(0).point);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isFrozen && triggerOptions.Passes(other.gameObject.tag)) Unfreeze();
+        if (isFrozen && triggerOptions.Passes(other.gameObject.tag)) Unfreeze(other.bounds.center);
     }
 
-    public void Unfreeze()
+    public void Unfreeze() => Unfreeze(null);
+
+    /// <summary>Frees this piece (or all its siblings); with a hit point they fly apart from it.</summary>
+    public void Unfreeze(Vector3? hit)
     {
+        var freed = new List<GameObject>();
         if (unfreezeAll && transform.parent is { } root)
         {
-            foreach (var piece in root.GetComponentsInChildren<UnfreezeFragment>()) piece.UnfreezeThis();
+            foreach (var piece in root.GetComponentsInChildren<UnfreezeFragment>())
+            {
+                piece.UnfreezeThis();
+                freed.Add(piece.gameObject);
+            }
         }
-        else UnfreezeThis();
+        else
+        {
+            UnfreezeThis();
+            freed.Add(gameObject);
+        }
+        if (hit is { } point) FragmentScatter.Apart(freed, point, separationSpeed);
         onFractureCompleted?.Invoke();
     }
 

@@ -63,7 +63,8 @@ public class HammerController : BaseBehaviour
         {
             // Taps on anything but crashable food do nothing.
             if (!hit.collider.CompareTag(ContactTags.CrashableObject)) return;
-            var target = hit.collider.transform.position;
+            // The shape's middle, not its pivot: a broken piece keeps its whole model's pivot, off to one side.
+            var target = hit.collider.bounds.center;
             Strike(new Vector3(target.X, transform.position.Y, target.Z), CrashDropY);
             return;
         }

@@ -1,0 +1,121 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// The pancake station: a syrup bottle slid over the pancake tips and pours, and its stream paints the syrup onto
+/// the pancake where the drops land; then a spoon spreads it in strokes, painting wherever it touches.
+/// </summary>
+public static class SyrupStations
+{
+    public static readonly Color Syrup = Color.FromHex("#C8741E");
+    public static readonly Color SpreadSyrup = Color.FromHex("#C9731A");
+    public const float PancakeRadius = 0.28f;
+    public const float PancakeTop = 0.085f;
+
+    /// <summary>The pour and the spread, two tasks at one station.</summary>
+    public static (PourWaterTask pour, SpreadSauceTask spread) PourAndSpread(ModeBuilder m, string pourName, string spreadName)
+    {
+        var s = m.Station(pourName + " station", out var view);
+        Set.Prop(s, "plate", KitchenMeshes.Plate(0.4f), new Vector3(0, 0, 0.1f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
+        var pancake = Pancake(s, new Vector3(0, 0.02f, 0.1f));
+        // Whatever slips off the pancake lands on the counter.
+        Set.Empty(s, "counter top", new Vector3(0, -0.05f, 0)).AddComponent<BoxCollider>().size = new Vector3(2.4f, 0.1f, 1.6f);
+
+        var bottle = Bottle(s);
+        var lowest = Set.Empty(s, "bottle left", new Vector3(-0.6f, 0.7f, 0.1f)).transform;
+        var highest = Set.Empty(s, "bottle over the pancake", new Vector3(-0.26f, 0.7f, 0.1f)).transform;
+        var drag = bottle.GetComponent<MoveInOneDimension>()!;
+        drag.firstLimitPos = lowest;
+        drag.secondLimitPos = highest;
+        var splash = Set.Burst(s, "syrup splash", new Vector3(0, PancakeTop + 0.02f, 0.1f), Syrup, 12, 0.7f, 0.05f, 1.0f, 186);
+        var pourHint = HintHand.Create(s, pourName + " tutorial", TouchInput.SwipeRight, new Vector3(-0.4f, 0.62f, -0.4f));
+        var pour = m.Task<PourWaterTask>(s, pourName, view, pourHint, t => t.totalWaterUnit = 2.4f);
+        pancake.AddComponent<PourWaterDetect>().PourWaterTask = pour;
+        bottle.GetComponent<DragBottleLiquidManager>()!.dragTask = pour;
+        pour.gameObject.AddComponent<PourSplash>().Set(pour, splash);
+
+        var (spoon, near, far, drips) = Spoon(s);
+        var spreadHint = HintHand.Create(s, spreadName + " tutorial", TouchInput.UpDown, new Vector3(0.45f, 0.55f, -0.3f));
+        var spread = m.Task<SpreadSauceTask>(s, spreadName, view, spreadHint, t =>
+        {
+            t.touchInput = TouchInput.UpDown;
+            t.TotalProcess = 0;
+            t.totalUpDownCouter = 3;
+            t.TotalSwipe = 10;
+            t.spoon = spoon;
+            t.nearEdge = near;
+            t.farEdge = far;
+            t.laneSpread = 0.16f;
+            t.laneCount = 5;
+            t.drips = drips;
+        });
+        return (pour, spread);
+    }
+
+    /// <summary>The pancake takes paint on a 512² mask with its UVs laid flat from above, so syrup shows where it falls.</summary>
+    static GameObject Pancake(Transform s, Vector3 at)
+    {
+        float height = PancakeTop - at.Y;
+        var mesh = Shapes.Cylinder(PancakeRadius, height, 40, "pancake");
+        float span = PancakeRadius * 2.05f;
+        mesh.uv = mesh.vertices.Select(v => new Vector2(v.X / span + 0.5f, v.Z / span + 0.5f)).ToArray();
+        var pancake = Set.Prop(s, "pancake", mesh, at + new Vector3(0, height / 2, 0), Materials.Lit(Palette.Pancake, 0.25f));
+        pancake.AddComponent<BoxCollider>().size = new Vector3(PancakeRadius * 2, height, PancakeRadius * 2);
+        var paint = pancake.AddComponent<Paintable>();
+        paint.textureSize = 512;
+        paint.extendsIslandOffset = 2;
+        return pancake;
+    }
+
+    static GameObject Bottle(Transform s)
+    {
+        var bottle = Set.Empty(s, "syrup bottle", new Vector3(-0.6f, 0.7f, 0.1f));
+        var body = Set.Empty(bottle.transform, "body", Vector3.Zero);
+        var glass = Materials.Lit(Syrup.WithAlpha(0.92f), 0.85f);
+        Set.Prop(body.transform, "glass", Lathe.Revolve([new(0, -0.16f), new(0.08f, -0.16f), new(0.085f, 0.04f), new(0.04f, 0.12f), new(0.03f, 0.17f), new(0, 0.17f)], 20, "syrup bottle"), Vector3.Zero, glass);
+        Set.Prop(body.transform, "label", Shapes.Cylinder(0.087f, 0.09f, 20), new Vector3(0, -0.05f, 0), Materials.Lit(Palette.Dough, 0.3f));
+        Set.Prop(body.transform, "cap", Shapes.Cylinder(0.034f, 0.05f, 12), new Vector3(0, 0.19f, 0), Materials.Lit(Palette.Chili, 0.5f));
+        // The stream hangs from where the cap is once the bottle has tipped, and falls straight down.
+        var stream = LiquidKit.Stream(bottle.transform, "syrup stream", new Vector3(0.2f, 0.02f, 0), Syrup, rate: 110, size: 0.06f, speed: 0.5f, seed: 18);
+        PaintsWhereItLands(stream, Syrup);
+
+        PourStations.SlideToPour(bottle, stream, Syrup, "syrup pour", new Vector3(0, 0, -115));
+        return bottle;
+    }
+
+    /// <summary>A stream whose drops paint the paintable food they land on, each a soft stamp of its own size.</summary>
+    public static void PaintsWhereItLands(ParticleSystem stream, Color color)
+    {
+        var painter = stream.gameObject.AddComponent<ParticlesController>();
+        painter.part = stream;
+        painter.paintColor = color;
+        painter.minRadius = 0.03f;
+        painter.maxRadius = 0.06f;
+        painter.hardness = 0.5f;
+        painter.strength = 0.85f;
+    }
+
+    /// <summary>A spoon held still beside the plate until its task picks it up, and the stroke line it slides along.</summary>
+    static (Rigidbody spoon, Transform near, Transform far, ParticleSystem drips) Spoon(Transform s)
+    {
+        float bowlY = PancakeTop + 0.015f;
+        var near = Set.Empty(s, "spread near edge", new Vector3(0, bowlY, -0.1f)).transform;
+        var far = Set.Empty(s, "spread far edge", new Vector3(0, bowlY, 0.3f)).transform;
+        var spoon = Set.Empty(s, "spreading spoon", new Vector3(0.42f, 0.25f, -0.05f));
+        var steel = Materials.Lit(Palette.Steel, 0.85f);
+        Set.Prop(spoon.transform, "bowl", Shapes.Ellipsoid(new Vector3(0.06f, 0.018f, 0.08f), 14), Vector3.Zero, steel);
+        Set.Prop(spoon.transform, "handle", Shapes.Capsule(0.014f, 0.36f, 8), new Vector3(0, 0.1f, -0.17f), new Vector3(60, 0, 0), steel);
+        var shape = spoon.AddComponent<BoxCollider>();
+        shape.size = new Vector3(0.1f, 0.03f, 0.12f);
+        var body = spoon.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        body.mass = 0.2f;
+        var painter = spoon.AddComponent<CollisionPainter>();
+        painter.paintColor = SpreadSyrup;
+        painter.radius = 0.06f;
+        painter.hardness = 0.3f;
+        painter.strength = 0.7f;
+        var drips = Set.Burst(s, "spoon drips", Vector3.Zero, Syrup, 6, 0.5f, 0.035f, 1.2f, 187);
+        return (body, near, far, drips);
+    }
+}
