@@ -2,11 +2,13 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// The customer's states in the restaurant queue: "Walking", "BaseIdle" while waiting, the four home idles the front
-/// customer cycles through (a wave, a look around, a happy bounce, a stretch) and the bool "IsInGame".
+/// customer cycles through (a wave, a look around, a happy bounce, a stretch) and the bool "IsInGame"; at a day's
+/// table, "EatingIdle" (the right hand held out for the dish) and "Eating" (bites from the hand).
 /// </summary>
 public static class CustomerHomeAnimations
 {
-    const string Body = "body", Head = "body/head", ArmL = "body/armL", ArmR = "body/armR";
+    const string Body = "body", Head = "body/head", ArmL = "body/armL", ArmR = "body/armR", Mouth = "body/head/mouth";
+    public const string EatingState = "Eating";
 
     public static void AddTo(AnimatorController c)
     {
@@ -18,6 +20,29 @@ public static class CustomerHomeAnimations
         c.AddState(idles[1], LookAround(idles[1])).Loop();
         c.AddState(idles[2], Bounce(idles[2])).Loop();
         c.AddState(idles[3], Stretch(idles[3])).Loop();
+        c.AddState(EatingCakeTask.EatingIdleState, EatingIdle()).Loop();
+        c.AddState(EatingState, Eating()).Loop();
+    }
+
+    static readonly Vector3 HandOut = new(-75, 0, 8), HandAtMouth = new(-150, 0, -12);
+
+    static AnimationClip EatingIdle()
+    {
+        var c = AnimationClip.Create(EatingCakeTask.EatingIdleState, 1.6f)
+            .Scale(Body, 0, 1).Scale(Body, 0.8f, new Vector3(1.015f, 0.985f, 1.015f)).Scale(Body, 1.6f, 1)
+            .Rotate(ArmR, 0, HandOut).Rotate(ArmR, 0.8f, HandOut + new Vector3(-4, 0, 0)).Rotate(ArmR, 1.6f, HandOut)
+            .Rotate(ArmL, 0, new Vector3(0, 0, -12));
+        return c.Smooth();
+    }
+
+    static AnimationClip Eating()
+    {
+        var c = AnimationClip.Create(EatingState, 1.1f)
+            .Rotate(ArmR, 0, HandOut).Rotate(ArmR, 0.4f, HandAtMouth).Rotate(ArmR, 0.6f, HandAtMouth).Rotate(ArmR, 1.1f, HandOut)
+            .Rotate(Head, 0, Vector3.Zero).Rotate(Head, 0.45f, new Vector3(10, 0, 0)).Rotate(Head, 0.7f, new Vector3(-4, 0, 0)).Rotate(Head, 1.1f, Vector3.Zero)
+            .Scale(Mouth, 0, 1).Scale(Mouth, 0.4f, new Vector3(1.3f, 2.4f, 1)).Scale(Mouth, 0.55f, new Vector3(1.2f, 0.6f, 1)).Scale(Mouth, 0.75f, new Vector3(1.2f, 1.6f, 1)).Scale(Mouth, 1.1f, 1)
+            .Rotate(ArmL, 0, new Vector3(0, 0, -12));
+        return c.Smooth();
     }
 
     static AnimationClip Arms(AnimationClip c, float t, float left, float right) =>

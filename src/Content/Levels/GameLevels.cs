@@ -47,6 +47,7 @@ public static class GameLevels
         FaceMaskLevels.AddTo(design, food);
         HitHoldLevels.AddTo(design, food);
         BreakLevels.AddTo(design, food);
+        ScriptedPourLevels.AddTo(design, food);
         PickChooseLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);

@@ -4,7 +4,7 @@ namespace KitchenDays.Content;
 public static class GamePlayShowcaseScene
 {
     public const string EndingName = "GamePlayEnding";
-    public const int MaxTask = 12;
+    public const int MaxTask = 16;
 
     public static string TaskName(int task) => "GamePlayTask" + task;
 

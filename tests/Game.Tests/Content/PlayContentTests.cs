@@ -43,8 +43,22 @@ public class PlayContentTests
             Assert.All(driver.ModeTasks, t => Assert.Same(proto, t.transform.root.gameObject));
             Assert.NotNull(proto.GetComponent<ModeStartHandler>()!.CameraPoint);
             Assert.NotNull(driver.EndGameCamPoint);
-            Assert.NotNull(proto.GetComponentInChildren<CharacterEndingHandler>(true));
+            Assert.NotEmpty(Customers(proto));
         }
+    }
+
+    /// <summary>
+    /// The customers a template can end with: its own, or, at a restaurant table, those of the queue (the front one
+    /// takes the seat when the day starts).
+    /// </summary>
+    static List<CharacterEndingHandler> Customers(GameObject template)
+    {
+        var own = template.GetComponentInChildren<CharacterEndingHandler>(true);
+        if (own != null) return [own];
+        var queue = template.GetComponentInChildren<RestaurentHomeManager>(true)?.CharController;
+        if (queue == null) return [];
+        Assert.NotEmpty(queue.CustomersInScene);
+        return queue.CustomerProtos.Select(p => p.GetComponentInChildren<CharacterEndingHandler>(true)!).ToList();
     }
 
     [Fact]
@@ -133,9 +147,8 @@ public class PlayContentTests
     public void Every_customer_has_each_ending_state_and_blinks_on_layer_one()
     {
         using var b = new Built();
-        foreach (var template in b.Templates())
+        foreach (var handler in b.Templates().SelectMany(Customers))
         {
-            var handler = template.GetComponentInChildren<CharacterEndingHandler>(true)!;
             var c = handler.Animator!.runtimeAnimatorController!;
             foreach (var state in CustomerAnimations.EndingStates) Assert.NotNull(c.layers[0].FindState(state));
             Assert.NotNull(c.layers[1].FindState("Blink"));

@@ -9,31 +9,12 @@ namespace KitchenDays.Content;
 public static class TeaPartyStations
 {
     static T Scripted<T>(ModeBuilder m, Transform s, string name, MovingCamera view, Action<T> configure) where T : ModeTask, new() =>
-        m.Task<T>(s, name, view, null, t =>
-        {
-            t.isBigTask = false;
-            t.isUseProcessMenu = false;
-            configure(t);
-        });
+        ScriptedSteps.Task(m, s, name, view, configure);
 
-    static void Cue(ModeTask task, string? start, string? end = null, ParticleSystem? endBurst = null, ParticleSystem? startBurst = null)
-    {
-        var cue = task.gameObject.AddComponent<TaskCue>();
-        cue.task = task;
-        cue.startSound = start;
-        cue.endSound = end;
-        cue.endBurst = endBurst;
-        cue.startBurst = startBurst;
-    }
+    static void Cue(ModeTask task, string? start, string? end = null, ParticleSystem? endBurst = null, ParticleSystem? startBurst = null) =>
+        ScriptedSteps.Cue(task, start, end, endBurst, startBurst);
 
-    static Rigidbody Kinematic(GameObject go, Vector3 size, bool fallsWhenFreed = false)
-    {
-        go.AddComponent<BoxCollider>().size = size;
-        var body = go.AddComponent<Rigidbody>();
-        body.isKinematic = true;
-        body.useGravity = fallsWhenFreed;
-        return body;
-    }
+    static Rigidbody Kinematic(GameObject go, Vector3 size, bool fallsWhenFreed = false) => ScriptedSteps.Kinematic(go, size, fallsWhenFreed);
 
     public static MoveObjectByRbTask SlidePie(ModeBuilder m)
     {

@@ -11,8 +11,29 @@ static class ScriptedTasks
     {
         if (reference != null) return false;
         Log.Error(task.GetType().Name + ": " + task.name + " has no " + what + ", completing without a motion", task);
-        task.CompleteTask();
+        CompleteWhenLive(task);
         return true;
+    }
+
+    /// <summary>
+    /// Completes the task now when it is live, else as soon as it goes live. A scripted source (a motion, an
+    /// animation event) may finish before the start delay has passed; dropping that completion would lock the day.
+    /// </summary>
+    public static void CompleteWhenLive(ModeTask task)
+    {
+        if (task.IsCompleted) return;
+        if (task.canComplete)
+        {
+            task.CompleteTask();
+            return;
+        }
+        Action? once = null;
+        once = () =>
+        {
+            task.OnStart -= once;
+            task.CompleteTask();
+        };
+        task.OnStart += once;
     }
 
     /// <summary>The object a carry task moves: its own reference, else the ingredient the player chose last.</summary>

@@ -2,7 +2,8 @@ namespace KitchenDays.Game;
 
 /// <summary>
 /// Pre-cut fruit: a whole model over ready pieces. When the knife passes piece i, the whole model hides and every
-/// piece up to i that has not jumped yet jumps aside by one shared offset.
+/// piece up to i that has not jumped yet jumps aside by one shared offset. A mortar task of the level tips the pieces
+/// in: the fruit registers its root and its pieces' bodies with it when it starts.
 /// </summary>
 public class SliceObjectsManager : BaseBehaviour
 {
@@ -11,6 +12,8 @@ public class SliceObjectsManager : BaseBehaviour
     public GameObject? sliceEffect;
     public float jumpPow = 0.3f;
     public float duration = 0.4f;
+    /// <summary>The mortar task this fruit is tipped in by; set by the level, else the scene's one if it has one.</summary>
+    public AutoPourFruitToMortorTask? mortarTask;
 
     protected override void Start()
     {
@@ -23,6 +26,16 @@ public class SliceObjectsManager : BaseBehaviour
             piece.jumpPow = jumpPow;
             piece.duration = duration;
         }
+        RegisterWithMortar();
+    }
+
+    void RegisterWithMortar()
+    {
+        var mortar = mortarTask != null ? mortarTask : FindObjectOfType<AutoPourFruitToMortorTask>();
+        if (mortar == null) return;
+        mortar.AddFruitParent(transform);
+        foreach (var piece in slicePieces)
+            if (piece != null) mortar.AddFruit(piece.GetComponent<Rigidbody>());
     }
 
     /// <summary>Pieces 0..<paramref name="i"/> jump apart (also bound to animation events).</summary>

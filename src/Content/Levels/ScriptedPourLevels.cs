@@ -1,0 +1,62 @@
+namespace KitchenDays.Content;
+
+/// <summary>
+/// Days where the kitchen pours, bakes and serves by itself between the player's steps, ending at the restaurant
+/// table: the cupcake day (the player stirs the batter and chills the cream; the blender fills the cups, the oven
+/// clock runs, the piping bag frosts, and the customer eats her cupcake from her hand) and the calzone day (the
+/// player kneads and rolls the dough; an egg cracks, the tomato is sliced and tipped into the mortar, the cheese is
+/// set out and carried onto the dough, the calzone folds and bakes, and the customer eats it).
+/// </summary>
+public static class ScriptedPourLevels
+{
+    public const string CupcakeDay = "Cupcake Picnic";
+    public const string CalzoneDay = "Calzone Market";
+
+    public static void AddTo(LevelDesign design, IngredientCatalogue food)
+    {
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = Cupcakes,
+            ModeName = CupcakeDay,
+            NeedToUnlockIngredients = [food.Get("milk"), food.Get("egg"), food.Get("ice cube")],
+            ModeIcon = food.Get("milk").IconSprite,
+        });
+        design.LevelGroup.Add(new LevelData
+        {
+            ModeType = ModeType.None,
+            CustomModeFactory = () => Calzone(food),
+            ModeName = CalzoneDay,
+            NeedToUnlockIngredients = [food.Get("tomato"), food.Get("cheese"), food.Get("egg")],
+            ModeIcon = food.Get("cheese").IconSprite,
+        });
+    }
+
+    static GameObject Calzone(IngredientCatalogue food)
+    {
+        var day = new ModeBuilder(CalzoneDay);
+        StrokeStations.KneadDough(day);
+        CalzoneStations.CrackEgg(day);
+        CalzoneStations.TomatoIntoMortar(day);
+        StrokeStations.RollDough(day);
+        var calzone = CalzoneStations.FoldCalzone(day, food);
+        var serving = LevelTable.Serve(day, calzone, null, "calzone");
+        var template = day.Finish(Palette.Tomato, dish: d =>
+            Set.Prop(d, "calzone", Shapes.Ellipsoid(new Vector3(0.3f, 0.1f, 0.18f), 24), new Vector3(0, 0.08f, 0), Materials.Lit(Palette.DoughBaked, 0.35f)));
+        LevelTable.Close(template, serving, Palette.DoughBaked);
+        return template;
+    }
+
+    static GameObject Cupcakes()
+    {
+        var day = new ModeBuilder(CupcakeDay);
+        GestureStations.Stir(day);
+        var row = CupcakeStations.BlendAndBake(day);
+        SweetStations.Chill(day);
+        CupcakeStations.Frost(day, row);
+        var serving = LevelTable.Serve(day, row.Cakes[0], row.Cakes[1], "cupcake");
+        var template = day.Finish(Palette.Peach, dish: _ => { });
+        LevelTable.Close(template, serving, Palette.DoughBaked);
+        return template;
+    }
+}
