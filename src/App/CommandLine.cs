@@ -9,14 +9,16 @@ public sealed record CommandLine
     public string? screenshot { get; init; }
     public int frames { get; init; } = 1;
     public bool help { get; init; }
+    public bool dev { get; init; }
 
     public const string Usage = """
-        Usage: KitchenDays [--data-dir DIR] [--scene NAME] [--level N] [--screenshot FILE --frames N]
+        Usage: KitchenDays [--data-dir DIR] [--scene NAME] [--level N] [--screenshot FILE --frames N] [--dev]
           --data-dir DIR      where progress and pictures are saved
           --scene NAME        open this scene first
           --level N           day to play (1 is the first day)
           --screenshot FILE   render, save the last frame as a PNG and exit
           --frames N          frames to run before the screenshot (default 1)
+          --dev               a DEV button in Home and the day opens the developer panels
         """;
 
     public static CommandLine Parse(string[] args)
@@ -45,6 +47,7 @@ public sealed record CommandLine
                 "--level" => c with { level = Number(0) },
                 "--screenshot" => c with { screenshot = Value() },
                 "--frames" => c with { frames = Number(1) },
+                "--dev" => c with { dev = true },
                 "--help" or "-h" => c with { help = true },
                 _ => throw new CommandLineException($"Unknown option '{a}'"),
             };

@@ -47,6 +47,7 @@ public static class Program
         LaunchOptions.scene = cmd.scene;
         LaunchOptions.level = cmd.level;
         LaunchOptions.dataFolder = cmd.dataDir;
+        LaunchOptions.developer = cmd.dev;
 
         // Scenes are checked before a window opens, so a wrong name is reported even without a display.
         var input = new RaylibInputSource();

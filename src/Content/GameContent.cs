@@ -37,6 +37,8 @@ public static class GameContent
         Add(GamePlayShowcaseScene.EndingName, GamePlayShowcaseScene.Ending);
         Add(AdsSampleScene.Name, AdsSampleScene.Build);
         Add(AdsSampleScene.InterstitialName, AdsSampleScene.BuildInterstitial);
+        Add(AdsSampleScene.BoardName, AdsSampleScene.BuildBoard);
+        Add(ServiceSampleBoards.ServicesName, ServiceSampleBoards.BuildServices);
         Add(PreviewScenes.Pause, PreviewScenes.BuildPause);
         Add(PreviewScenes.Ending, PreviewScenes.BuildEnding);
         Add(PreviewScenes.Settings, PreviewScenes.BuildSettings);
@@ -46,6 +48,8 @@ public static class GameContent
         Add(SliceWorkshopScene.Name, SliceWorkshopScene.Build);
         Add(BreakWorkshopScene.Name, BreakWorkshopScene.Build);
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
+        Add(DevTestsScene.Name, DevTestsScene.Build);
+        Add(FractureDemoScene.Name, FractureDemoScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

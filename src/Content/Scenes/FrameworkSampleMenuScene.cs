@@ -51,6 +51,9 @@ public static class FrameworkSampleMenuScene
         starter.soundToggle.gameObject.AddComponent<ToggleStatusUI>();
         starter.soundToggle.gameObject.AddComponent<ToggleSound>();
 
+        var services = SampleUi.Button(t, "services", "Services", Palette.Lavender, new Vector2(1, 1), new Vector2(-230, -250), new Vector2(380, 110), 48);
+        services.gameObject.AddComponent<ButtonSwitchScene>().scene = ServiceSampleBoards.ServicesName;
+
         starter.status = SampleUi.Label(t, "status", "", 48, Palette.Text, new Vector2(0.5f, 0), new Vector2(0, 480), new Vector2(1000, 80));
     }
 }

@@ -40,6 +40,7 @@ public static class GamePlayScene
         {
             HudTemplates.InGame(), EndingTemplate.Create(), PauseTemplate.Create(), PopupTemplates.NetworkRequire(), CongratTemplate.Create(), BugSmashHud.Create(),
         });
+        DevPanels.PlaceIfDeveloper(s, menus, inDay: true);
         s.Create<GamePlayManager>("GamePlayManager");
         var photo = new GameObject("EndingPhotoCamera", cam.transform).AddComponent<Camera>();
         photo.clearFlags = CameraClearFlags.Skybox;

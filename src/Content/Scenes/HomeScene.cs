@@ -40,6 +40,7 @@ public static class HomeScene
             DailyRewardTemplate.Create(),
         });
         menus.dialogProtos = [.. dialogs, ShopMenuTemplate.Create(points)];
+        DevPanels.PlaceIfDeveloper(s, menus, inDay: false);
         s.Create<HomeLoopManager>("HomeLoopManager");
     }
 }

@@ -11,10 +11,14 @@ public static class LaunchOptions
 
     public static string? dataFolder { get; set; }
 
+    /// <summary>Developer tools are placed in the game's scenes (the --dev switch).</summary>
+    public static bool developer { get; set; }
+
     public static void Reset()
     {
         scene = null;
         level = null;
         dataFolder = null;
+        developer = false;
     }
 }
