@@ -1,24 +1,33 @@
 namespace KitchenDays.Content;
 
 /// <summary>
-/// The farmyard day, played by taps that swing the cook's hands: milk the cow, knock apples from the tree, beat the
-/// pizza dough and punch the vending machine for a cola.
+/// The days of strikes and holds: the farmyard brunch, played by taps that swing the cook's hands (milk the cow,
+/// knock apples from the tree, beat the pizza dough, punch the vending machine for a cola); the torched apple tart
+/// (chop the apple, torch the tart); and the snow cone stand (crush the ice, slice strawberries, draw up and drizzle
+/// condensed milk, bottle milk from the machine), each played by holding.
 /// </summary>
 public static class HitHoldLevels
 {
     public const string FarmyardDay = "Farmyard Brunch";
+    public const string TartDay = "Torched Apple Tart";
+    public const string SnowConeDay = "Snow Cone Stand";
 
     public static void AddTo(LevelDesign design, IngredientCatalogue food)
     {
+        Add(design, FarmyardDay, Farmyard, food.Get("milk"));
+        Add(design, TartDay, Tart, food.Get("egg"));
+        Add(design, SnowConeDay, SnowCone, food.Get("ice cube"));
+    }
+
+    static void Add(LevelDesign design, string name, Func<GameObject> build, GameIngredient unlocks) =>
         design.LevelGroup.Add(new LevelData
         {
             ModeType = ModeType.None,
-            CustomModeFactory = Farmyard,
-            ModeName = FarmyardDay,
-            NeedToUnlockIngredients = [food.Get("milk")],
-            ModeIcon = food.Get("milk").IconSprite,
+            CustomModeFactory = build,
+            ModeName = name,
+            NeedToUnlockIngredients = [unlocks],
+            ModeIcon = unlocks.IconSprite,
         });
-    }
 
     static GameObject Farmyard()
     {
@@ -28,5 +37,24 @@ public static class HitHoldLevels
         HitStations.BeatDough(farm);
         HitStations.PunchVendingMachine(farm);
         return farm.Finish(Palette.Grass, dish: HitStations.FarmyardDish);
+    }
+
+    static GameObject Tart()
+    {
+        var day = new ModeBuilder(TartDay);
+        ChopStations.ChopApple(day);
+        HoldStations.TorchTart(day);
+        return day.Finish(Palette.Peach, dish: HoldStations.TartDish);
+    }
+
+    static GameObject SnowCone()
+    {
+        var day = new ModeBuilder(SnowConeDay);
+        HoldStations.CrushIce(day);
+        ChopStations.ChopStrawberries(day);
+        HoldStations.FillSyringe(day, out var syringe, out var anim, out var drizzle, out var station, out var view);
+        HoldStations.PushSyringe(day, syringe, anim, drizzle, station, view);
+        HoldStations.BottleMilk(day);
+        return day.Finish(Palette.Sky, dish: HoldStations.SnowConeDish);
     }
 }

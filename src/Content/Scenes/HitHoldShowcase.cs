@@ -2,8 +2,8 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// The hit and hold tasks part of the way for <see cref="GamePlayShowcase"/>: a strike every so often, as taps
-/// would make them, until about half the hits are in; then the moment just after the last blow is frozen, with
-/// its splash, hearts or leaves still in the air.
+/// would make them, until about half the hits are in, or held frames until about half the progress; then the
+/// moment is frozen, with its splash, slices, chunks or flame still in the air.
 /// </summary>
 public static class HitHoldShowcase
 {
@@ -12,6 +12,12 @@ public static class HitHoldShowcase
 
     public static bool Show(ModeTask task, ref int done, ref int wait)
     {
+        if (Hold(task) is { } hold)
+        {
+            if (!task.canComplete || Time.timeScale == 0) return true;
+            if (hold()) Time.timeScale = 0;
+            return true;
+        }
         int half;
         Action strike;
         switch (task)
@@ -51,4 +57,26 @@ public static class HitHoldShowcase
         done++;
         return true;
     }
+
+    /// <summary>For a hold kind: one held frame, true once it is far enough along to be looked at.</summary>
+    static Func<bool>? Hold(ModeTask task) => task switch
+    {
+        ChopObjectTask chop => () => { if (chop.canCut) chop.Held(); return chop.Progress >= 0.55f; },
+        FillSyringeTask fill => () => { fill.Held(); return fill.frame <= 0.45f; },
+        PushSyringeTask push => () =>
+        {
+            if (!push.canPush) return false;
+            if (!push.isClick)
+            {
+                push.isClick = true;
+                push.liquidParticle?.Play();
+            }
+            push.Held();
+            return push.frame >= 0.5f;
+        },
+        CrashRockTask rock => () => { rock.Held(); return rock.currentProcess >= rock.totalProcess * 2 / 3 + 12; },
+        CreateMilkTask milk => () => { milk.Held(); return milk.currentProcess >= 2 && milk.SpawnMilkTimer < 0.45f; },
+        BakeCakeByFlameThrowerTask torch => () => { torch.Held(); return torch.process >= torch.TotalProcess * 0.55f; },
+        _ => null,
+    };
 }

@@ -8,10 +8,20 @@ public class HitHoldContentTests
 {
     static readonly Type[] Hits = [typeof(MilkingTask), typeof(TakeFruitTask), typeof(BeatPizzaTask), typeof(BreakColaMachineTask)];
 
-    /// <summary>The components of these families whose links must stay inside their day.</summary>
-    static readonly Type[] Linked = [.. Hits, typeof(PlayAttackCowAnim), typeof(PlayAttackVendingMachineAnim), typeof(TreeBehavior), typeof(MilkProcessAnimEvent)];
+    static readonly Type[] Holds =
+    [
+        typeof(ChopObjectTask), typeof(MultiChopFruitTask), typeof(FillSyringeTask), typeof(PushSyringeTask), typeof(CrashRockTask),
+        typeof(CreateMilkTask), typeof(BakeCakeByFlameThrowerTask),
+    ];
 
-    static readonly string[] Days = [HitHoldLevels.FarmyardDay];
+    /// <summary>The components of these families whose links must stay inside their day.</summary>
+    static readonly Type[] Linked =
+    [
+        .. Hits, .. Holds, typeof(PlayAttackCowAnim), typeof(PlayAttackVendingMachineAnim), typeof(TreeBehavior), typeof(MilkProcessAnimEvent),
+        typeof(KnifeBehavior), typeof(SliceObjectsManager), typeof(SprayAnimationBehavior), typeof(HeldStream),
+    ];
+
+    static readonly string[] Days = [HitHoldLevels.FarmyardDay, HitHoldLevels.TartDay, HitHoldLevels.SnowConeDay];
 
     /// <summary>The kinds whose gesture is answered by their own rigs rather than a gesture reaction.</summary>
     public static bool OwnRigs(ModeTask task) => Hits.Contains(task.GetType());
@@ -41,6 +51,14 @@ public class HitHoldContentTests
         BeatPizzaTask b => [(b.PizzaAnim, 0, BeatPizzaTask.BeatState), (b.RightHandAnim, 0, BeatPizzaTask.BeatState), (b.LeftHandAnim, 0, BeatPizzaTask.BeatState),
             (b.RightHandAnim, 0, BeatPizzaTask.LiftState), (b.LeftHandAnim, 0, BeatPizzaTask.LiftState)],
         BreakColaMachineTask c => [(Relay<PlayAttackVendingMachineAnim>(c, r => r.BreakColaMachineTask == c)?.Anim, 0, StrikeHandRelay.DefaultAttack)],
+        ChopObjectTask k => [(k.moveKnifeAnim, 0, ChopObjectTask.MoveRightState), (k.moveKnifeAnim, 0, ChopObjectTask.MoveLeftState),
+            (k.showKnifeAnim, 0, ChopObjectTask.ShowState), (k.knifeChopAnim, 0, ChopObjectTask.CuttingState)],
+        FillSyringeTask f => [(f.anim, 0, FillSyringeTask.DipState), (f.anim, 0, FillSyringeTask.SyringeState)],
+        PushSyringeTask p => [(p.anim, 0, FillSyringeTask.SyringeState)],
+        CrashRockTask r => [(r.crashMachineAnim, 0, CrashRockTask.MixerState)],
+        CreateMilkTask m => [(m.crashMachineAnim, 0, CreateMilkTask.MachineState)],
+        BakeCakeByFlameThrowerTask t => [(t.FlamethrowerAnim, 0, BakeCakeByFlameThrowerTask.BakingState), (t.FlamethrowerAnim, 1, BakeCakeByFlameThrowerTask.MoveXState),
+            (t.CakeAnim, 2, BakeCakeByFlameThrowerTask.RiseState)],
         _ => [],
     };
 
@@ -52,7 +70,7 @@ public class HitHoldContentTests
     {
         using var b = new Built();
         var kinds = b.Tasks().Select(t => t.GetType()).ToHashSet();
-        Assert.All(Hits, k => Assert.Contains(k, kinds));
+        Assert.All([.. Hits, .. Holds], k => Assert.Contains(k, kinds));
         foreach (var task in b.Tasks())
             foreach (var (animator, layer, state) in Plays(task))
             {
@@ -75,7 +93,8 @@ public class HitHoldContentTests
         foreach (var day in b.days)
         {
             var root = day.transform;
-            Assert.Contains(day.GetComponentsInChildren<Collider>(true), c => c.CompareTag("Player") && c.GetComponent<Rigidbody>() is { isKinematic: true });
+            if (day.GetComponent<ModeManager>()!.ModeTasks.Any(OwnRigs))
+                Assert.Contains(day.GetComponentsInChildren<Collider>(true), c => c.CompareTag("Player") && c.GetComponent<Rigidbody>() is { isKinematic: true });
             foreach (var task in day.GetComponent<ModeManager>()!.ModeTasks.Where(OwnRigs))
             {
                 // The blow lands in the task's own trigger, or the tree's for the apples.
@@ -88,6 +107,23 @@ public class HitHoldContentTests
                     var go = field.GetValue(component) switch { GameObject g => g, Component c => c.gameObject, _ => null };
                     if (go != null) Assert.True(go.transform.root == root, component.GetType().Name + "." + field.Name + " points outside its template: " + go.name);
                 }
+        }
+    }
+
+    [Fact]
+    public void Every_chop_knife_has_a_knife_blade_and_its_fruit_ready_in_pieces_and_the_single_chop_waits_for_its_knife()
+    {
+        using var b = new Built();
+        foreach (var chop in b.Tasks().OfType<ChopObjectTask>())
+        {
+            Assert.Equal(ContactTags.Knife, chop.knifeCollider!.tag);
+            Assert.False(chop.canCut, chop.name + " must not start ready to cut");
+            var fruit = chop.transform.root.GetComponentsInChildren<SliceObjectsManager>(true)
+                .Where(f => MathF.Abs(f.transform.position.X - chop.moveKnifeAnim!.transform.position.X) < 1).ToList();
+            Assert.NotEmpty(fruit);
+            Assert.All(fruit, f => Assert.True(f.slicePieces.Count >= 3 && f.slicePieces.All(p => p!.GetComponent<Rigidbody>() != null), f.name));
+            bool waits = chop.transform.root.GetComponentsInChildren<KnifeBehavior>(true).Any(k => k.controlTask == chop);
+            Assert.Equal(chop is not MultiChopFruitTask, waits);
         }
     }
 }

@@ -40,4 +40,59 @@ public class HitHoldDaysTests
         Assert.True(rig.host.RunUntil(() => DayFromHome.AtHome(rig), 900), "did not return home");
         Assert.Equal(index + 1, SaveManager.Instance.GetCurrentLevelId());
     }
+
+    [Fact]
+    public void The_bot_plays_the_torched_tart_from_home_holding_and_the_apple_is_sliced_and_the_tart_risen()
+    {
+        using var rig = new LoopRig();
+        int index = DayFromHome.Start(rig, HitHoldLevels.TartDay);
+        var tasks = PlayAll(rig);
+        var chop = tasks.OfType<ChopObjectTask>().Single();
+        // Every slice has jumped aside and the whole apple is gone.
+        var apple = chop.transform.root.GetComponentsInChildren<SliceObjectsManager>(true).Single();
+        Assert.False(apple.originalObject!.activeSelf);
+        Assert.All(apple.slicePieces, p => Assert.Equal(-1, p!.index));
+        var torch = tasks.OfType<BakeCakeByFlameThrowerTask>().Single();
+        Assert.InRange(torch.FalmethrowerTransform!.position.Y, torch.BottomLimit!.position.Y - 0.001f, torch.TopLimit!.position.Y + 0.001f);
+        Assert.True(torch.CakeAnim!.GetCurrentAnimatorStateInfo(2).normalizedTime >= 0.99f);
+        EndAndGoHome(rig, index);
+    }
+
+    [Fact]
+    public void The_bot_plays_the_snow_cone_stand_from_home_holding_and_every_machine_delivers()
+    {
+        using var rig = new LoopRig();
+        int index = DayFromHome.Start(rig, HitHoldLevels.SnowConeDay);
+        var tasks = PlayAll(rig);
+        var crusher = tasks.OfType<CrashRockTask>().Single();
+        Assert.Equal(crusher.totalProcess, crusher.currentProcess);
+        Assert.All(tasks.OfType<MultiChopFruitTask>().Single().transform.root.GetComponentsInChildren<SliceObjectsManager>(true),
+            berry => Assert.False(berry.originalObject!.activeSelf, berry.name + " was never cut"));
+        Assert.True(tasks.OfType<FillSyringeTask>().Single().frame <= 0);
+        Assert.True(tasks.OfType<PushSyringeTask>().Single().frame >= 1);
+        Assert.Equal(3, tasks.OfType<CreateMilkTask>().Single().currentProcess);
+        EndAndGoHome(rig, index);
+    }
+
+    static List<ModeTask> PlayAll(LoopRig rig)
+    {
+        var tasks = ModeManager.Instance!.ModeTasks.ToList();
+        var bot = new PlayerBot(rig.host);
+        foreach (var task in tasks)
+        {
+            Assert.True(bot.Play(task, 40), task.name + " could not be finished");
+            // A gliding bar trails the hold by a moment when the task completes.
+            Assert.True(bot.HighestFill >= 0.6f, task.name + ": the bar only reached " + bot.HighestFill);
+        }
+        return tasks;
+    }
+
+    static void EndAndGoHome(LoopRig rig, int index)
+    {
+        Assert.True(rig.host.RunUntil(() => MenuEnding.Instance != null, 900), "no ending card");
+        rig.Seconds(2.5f);
+        rig.Tap(MenuEnding.Instance!.ButtonSkip!);
+        Assert.True(rig.host.RunUntil(() => DayFromHome.AtHome(rig), 900), "did not return home");
+        Assert.Equal(index + 1, SaveManager.Instance.GetCurrentLevelId());
+    }
 }

@@ -93,8 +93,8 @@ public class ModeTask : BaseBehaviour
             {
                 DOTween.Sequence().AppendInterval(DelayTutorial).AppendCallback(() =>
                 {
-                    // A hint whose task has already ended would only get in the way.
-                    if (target != null && canComplete) target.SetActive(true);
+                    // A hint whose task has already ended, or whose player has already started, would only get in the way.
+                    if (target != null && canComplete && canDisableTutorial) target.SetActive(true);
                 }).SetTarget(this);
             }
             else target.SetActive(true);

@@ -12,6 +12,8 @@ public class SliceObjectsManager : BaseBehaviour
     public GameObject? sliceEffect;
     public float jumpPow = 0.3f;
     public float duration = 0.4f;
+    /// <summary>Greatest sideways drift of a cut's pieces; 1.5 suits full-size fruit, a counter-top one sets its own.</summary>
+    public float spread = 1.5f;
     /// <summary>The mortar task this fruit is tipped in by; set by the level, else the scene's one if it has one.</summary>
     public AutoPourFruitToMortorTask? mortarTask;
 
@@ -47,7 +49,7 @@ public class SliceObjectsManager : BaseBehaviour
             return;
         }
         if (originalObject != null) originalObject.SetActive(false);
-        float r = GameRandom.Shared.Range(0f, 1.5f);
+        float r = GameRandom.Shared.Range(0f, spread);
         int count = slicePieces.Count;
         for (int j = 0; j <= i; j++)
         {
