@@ -35,16 +35,16 @@ public static class HitHoldLevels
         HitStations.MilkCow(farm);
         HitStations.ShakeTree(farm);
         HitStations.BeatDough(farm);
-        HitStations.PunchVendingMachine(farm);
-        return farm.Finish(Palette.Grass, dish: HitStations.FarmyardDish);
+        HitStations.PunchVendingMachine(farm, out var cola);
+        return Served(farm, cola, "cola", Palette.Grass, HitStations.FarmyardDish, Palette.DoughBaked);
     }
 
     static GameObject Tart()
     {
         var day = new ModeBuilder(TartDay);
         ChopStations.ChopApple(day);
-        HoldStations.TorchTart(day);
-        return day.Finish(Palette.Peach, dish: HoldStations.TartDish);
+        HoldStations.TorchTart(day, out var tart);
+        return Served(day, tart, "tart", Palette.Peach, HoldStations.TartDish, Palette.DoughBaked);
     }
 
     static GameObject SnowCone()
@@ -53,8 +53,17 @@ public static class HitHoldLevels
         HoldStations.CrushIce(day);
         ChopStations.ChopStrawberries(day);
         HoldStations.FillSyringe(day, out var syringe, out var anim, out var drizzle, out var station, out var view);
-        HoldStations.PushSyringe(day, syringe, anim, drizzle, station, view);
+        HoldStations.PushSyringe(day, syringe, anim, drizzle, station, view, out var cone);
         HoldStations.BottleMilk(day);
-        return day.Finish(Palette.Sky, dish: HoldStations.SnowConeDish);
+        return Served(day, cone, "snow cone", Palette.Sky, HoldStations.SnowConeDish, Palette.Ice);
+    }
+
+    /// <summary>Closes a day: <paramref name="food"/> hops into the hand of the home queue's front customer, who eats it at the table.</summary>
+    static GameObject Served(ModeBuilder day, Transform food, string what, Color shirt, Action<Transform> dish, Color crumbs)
+    {
+        var serving = LevelTable.Serve(day, food, null, what);
+        var template = day.Finish(shirt, dish: dish);
+        LevelTable.Close(template, serving, crumbs);
+        return template;
     }
 }

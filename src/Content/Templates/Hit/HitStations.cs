@@ -174,7 +174,8 @@ public static class HitStations
         return c;
     }
 
-    public static BreakColaMachineTask PunchVendingMachine(ModeBuilder m)
+    /// <summary>The machine station; <paramref name="served"/> is the can the customer gets.</summary>
+    public static BreakColaMachineTask PunchVendingMachine(ModeBuilder m, out Transform served)
     {
         var s = m.Station("vending station", out var view);
         StrikeRigs.Ground(s, new Vector3(2.6f, 0.1f, 1.8f));
@@ -203,6 +204,11 @@ public static class HitStations
         cola.rb = canBody;
         cola.TimeMoveTo = 0.8f;
         canTemplate.SetActive(false);
+        // The can the customer ordered, already out on the counter.
+        var order = Set.Empty(s, "ordered cola", new Vector3(0.45f, 0, 0.05f));
+        Set.Prop(order.transform, "can body", Shapes.Cylinder(0.05f, 0.14f, 14), new Vector3(0, 0.07f, 0), canRed);
+        Set.Prop(order.transform, "can band", Shapes.Cylinder(0.052f, 0.04f, 14), new Vector3(0, 0.07f, 0), Materials.Lit(Palette.Plate, 0.5f));
+        served = order.transform;
 
         var boom = Set.Empty(machine.transform, "machine explosion", new Vector3(0, 0.6f, -0.25f));
         var smoke = Set.Burst(boom.transform, "smoke", Vector3.Zero, Palette.Outline, 30, 1.1f, 0.22f, -0.2f, 76);

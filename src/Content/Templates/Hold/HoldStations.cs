@@ -103,13 +103,15 @@ public static class HoldStations
         });
     }
 
-    public static PushSyringeTask PushSyringe(ModeBuilder m, GameObject syringe, Animator syringeAnim, ParticleSystem drizzle, Transform s, MovingCamera view)
+    /// <summary>The drizzle over the snow cone; <paramref name="served"/> is the snow cone the customer gets.</summary>
+    public static PushSyringeTask PushSyringe(ModeBuilder m, GameObject syringe, Animator syringeAnim, ParticleSystem drizzle, Transform s, MovingCamera view, out Transform served)
     {
         var cone = Set.Empty(s, "snow cone", new Vector3(0.3f, 0, 0.1f));
         Set.Prop(cone.transform, "paper cup", Shapes.Frustum(0.06f, 0.11f, 0.2f, 20), new Vector3(0, 0.1f, 0), Materials.Lit(Palette.CandyStripe, 0.3f));
         Set.Prop(cone.transform, "shaved ice", Shapes.Ellipsoid(new Vector3(0.12f, 0.1f, 0.12f), 18), new Vector3(0, 0.22f, 0), Materials.Lit(Palette.Ice, 0.4f));
         Set.Prop(cone.transform, "strawberry syrup", Shapes.Ellipsoid(new Vector3(0.1f, 0.05f, 0.1f), 16), new Vector3(0.02f, 0.29f, 0), Materials.Lit(Palette.Strawberry, 0.6f));
         var above = Set.Empty(s, "over the snow cone", new Vector3(0.3f, 0.42f, 0.1f)).transform;
+        served = cone.transform;
         var hint = HintHand.Create(s, "drizzle tutorial", TouchInput.Hold, new Vector3(0.55f, 0.35f, -0.2f));
         var task = m.Task<PushSyringeTask>(s, "drizzle it over the snow cone", view, null, t =>
         {
@@ -188,7 +190,8 @@ public static class HoldStations
         return task;
     }
 
-    public static BakeCakeByFlameThrowerTask TorchTart(ModeBuilder m)
+    /// <summary>The torch station; <paramref name="served"/> is the tart the customer gets.</summary>
+    public static BakeCakeByFlameThrowerTask TorchTart(ModeBuilder m, out Transform served)
     {
         var s = m.Station("torch station", out var view);
         Set.Prop(s, "tart plate", KitchenMeshes.Plate(0.24f), new Vector3(0.12f, 0, 0.15f), Materials.Lit(Palette.Plate, 0.5f), Materials.Lit(Palette.PlateRim, 0.5f));
@@ -208,6 +211,7 @@ public static class HoldStations
             .Scale("filling", 0, new Vector3(1, 0.8f, 1)).Scale("filling", 1, new Vector3(1.05f, 1.6f, 1.05f))
             .Tint("filling/custard", 0, Palette.Batter).Tint("filling/custard", 1, Palette.DoughBaked).Linear()).Speed(0);
         var cakeAnim = Rig.Animate(tart, cake);
+        served = tart.transform;
 
         var torch = Set.Empty(s, "kitchen torch", new Vector3(-0.32f, 0.55f, 0.1f));
         var sway = Set.Empty(torch.transform, "sway", Vector3.Zero);
