@@ -18,6 +18,7 @@ public sealed class IngredientCatalogue
         new IngredientData { name = "pantry", Ingredients = [Get("egg"), Get("cheese"), Get("bread"), Get("sausage"), Get("chocolate"), Get("strawberry")] },
         new IngredientData { name = "drinks and odd things", Ingredients = [Get("water"), Get("milk"), Get("ice cube"), Get("squid ink"), Get("thunder pepper")] },
         new IngredientData { name = "smash tools", Ingredients = SmashTools.Keys.Select(Get).ToList() },
+        new IngredientData { name = "pizza toppings", Ingredients = ToppingIngredients.PizzaKeys.Select(Get).ToList() },
         new IngredientData { name = "pick and choose", Ingredients = ChoiceIngredients.Keys.Select(Get).ToList() },
     ];
 
@@ -57,6 +58,7 @@ public sealed class IngredientCatalogue
         list[5].IsEpic = true;
         list[15].IsEpic = true;
         list.AddRange(SmashTools.All());
+        list.AddRange(ToppingIngredients.Pizza());
         list.AddRange(ChoiceIngredients.All());
         return list.ToDictionary(g => g.Key);
     }

@@ -48,6 +48,7 @@ public static class GameLevels
         HitHoldLevels.AddTo(design, food);
         BreakLevels.AddTo(design, food);
         ScriptedPourLevels.AddTo(design, food);
+        ToolGaugeLevels.AddTo(design, food);
         PickChooseLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);

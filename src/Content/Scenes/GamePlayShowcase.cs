@@ -52,6 +52,7 @@ public sealed class GamePlayShowcase : Behaviour
         }
         if (HitHoldShowcase.Show(tasks[skip], ref done, ref wait)) return;
         if (ShowOwnRig(tasks[skip])) return;
+        if (ToolGaugeShowcase.Show(tasks[skip], gestureShare, ref done)) return;
         var task = tasks[skip] as TaskModeByInput;
         if (task == null || !task.canComplete || done >= strokes) return;
         if (--wait > 0) return;

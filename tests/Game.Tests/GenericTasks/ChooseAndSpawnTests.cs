@@ -133,13 +133,13 @@ public class ChooseAndSpawnTests
     }
 
     [Fact]
-    public void Spawn_effects_of_the_ingredient_go_under_each_effect_parent()
+    public void Spawn_effects_the_ingredient_carries_go_once_under_each_effect_parent()
     {
         using var rig = new PanelRig();
         var catalogue = Catalogue(1);
-        var moving = GameObject.CreateTemplate("splash");
-        var still = GameObject.CreateTemplate("puddle");
-        TaskSelectObjectToSpawn.SpawnEffectsOf = proto => proto == catalogue[0].Proto ? (moving, still) : (null, null);
+        var effects = catalogue[0].Proto.AddComponent<VfxTransfer>();
+        effects.vfx = GameObject.CreateTemplate("splash");
+        effects.vfxStatic = GameObject.CreateTemplate("puddle");
         var task = TaskScenes.Play<TaskSelectObjectToSpawn>(rig, (root, t) =>
         {
             t.IngredientData = new IngredientData { Ingredients = catalogue.ToList() };
@@ -152,6 +152,7 @@ public class ChooseAndSpawnTests
         Assert.Equal("splash(Clone)", TaskScenes.Find(rig, "fx a").transform.GetChild(0).name);
         Assert.Equal(new Vector3(6, 0, 0), TaskScenes.Find(rig, "fx b").transform.GetChild(0).position);
         Assert.Equal("puddle(Clone)", TaskScenes.Find(rig, "fx c").transform.GetChild(0).name);
+        Assert.All(new[] { "fx a", "fx b", "fx c" }, p => Assert.Equal(1, TaskScenes.Find(rig, p).transform.childCount));
     }
 
     [Fact]

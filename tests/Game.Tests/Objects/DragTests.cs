@@ -101,18 +101,22 @@ public class DragTests
         Assert.Equal(moves ? 0 : 20, stopped);
     }
 
-    public enum StopMove { TopMost, UnderAnother, Absent }
+    public enum StopMove { TopMost, ChildOnTop, UnderAnother, Absent }
 
     [Theory]
     [InlineData(StopMove.TopMost, false)]
+    [InlineData(StopMove.ChildOnTop, false)]
     [InlineData(StopMove.UnderAnother, true)]
     [InlineData(StopMove.Absent, true)]
     public void A_StopMove_element_on_top_pauses_the_plane_drag(StopMove stop, bool drags)
     {
         using var rig = new ObjectRig();
         var canvas = new GameObject("canvas").AddComponent<Canvas>().transform;
-        if (stop != StopMove.Absent) FullScreen(canvas, "stop").tag = MoveInTwoDimesion.StopMoveTag;
+        var stopper = stop != StopMove.Absent ? FullScreen(canvas, "stop") : null;
+        if (stopper != null) stopper.tag = MoveInTwoDimesion.StopMoveTag;
         if (stop == StopMove.UnderAnother) FullScreen(canvas, "over");
+        // A cell of a tagged panel counts as the panel.
+        if (stop == StopMove.ChildOnTop) FullScreen(stopper!.transform, "cell");
         var tool = new GameObject("tool");
         var drag = tool.AddComponent<MoveInTwoDimesion>();
         drag.MoveableObject = tool.transform;

@@ -215,7 +215,6 @@ sealed class PanelRig : IDisposable
 
     public void Dispose()
     {
-        TaskSelectObjectToSpawn.SpawnEffectsOf = null;
         host.Dispose();
         Log.enabled = true;
         ThreadDispatcher.ClearQueue();

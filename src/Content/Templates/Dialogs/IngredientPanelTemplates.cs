@@ -14,6 +14,8 @@ public static class IngredientPanelTemplates
         hud.UIPanelThreeIngredient = Panel(hudRoot.transform, "UIPanelThreeIngredient", new Vector2(760, 420), 200);
         var done = SampleUi.Button(hudRoot.transform, "complete", "Done!", Palette.ButtonGreen, new Vector2(0.5f, 0), new Vector2(0, 820), new Vector2(360, 130), 60);
         done.gameObject.SetActive(false);
+        // A dragged tool stands still while the finger is on the panels or Done.
+        done.gameObject.tag = MoveInTwoDimesion.StopMoveTag;
         hud.CompleteButton = done;
     }
 
@@ -24,6 +26,7 @@ public static class IngredientPanelTemplates
         var panel = holder.AddComponent<UIPanelIngredient>();
         var card = SampleUi.Image(holder.transform, "panel", new Vector2(0.5f, 0), new Vector2(0, 290 + size.Y / 2), size, FrameworkSprites.Panel, Color.white);
         panel.PanelParent = card.gameObject;
+        card.gameObject.tag = MoveInTwoDimesion.StopMoveTag;
         var ribbon = SampleUi.Image(card.transform, "title ribbon", new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(size.X - 220, 100), FrameworkSprites.Outlined, Palette.ButtonOrange);
         panel.ChooseText = DialogParts.Outlined(SampleUi.Label(ribbon.transform, "title", "Choose one!", 50, Palette.TextLight), 5);
         var row = new GameObject("cells", card.transform);

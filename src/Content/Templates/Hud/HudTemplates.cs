@@ -63,6 +63,7 @@ public static class HudTemplates
         pill.gameObject.SetActive(false);
         IngredientPanelTemplates.AddTo(root, hud);
         SquishPanelTemplate.AddTo(root, hud);
+        GaugeTemplates.AddTo(root, hud);
         return hud;
     }
 

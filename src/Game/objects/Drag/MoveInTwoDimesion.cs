@@ -26,7 +26,7 @@ public class MoveInTwoDimesion : Behaviour
     protected override void Update()
     {
         EventSystem.current.RaycastAll(EventSystem.PointerCanvasPosition(), hits);
-        if (hits.Count > 0 && hits[0].gameObject != null && hits[0].gameObject.CompareTag(StopMoveTag))
+        if (hits.Count > 0 && OverStopMove(hits[0].gameObject))
         {
             OnStopMoveUpdate?.Invoke();
             return;
@@ -40,6 +40,14 @@ public class MoveInTwoDimesion : Behaviour
         }
         if (Input.GetMouseButtonUp(0)) OnStopMoveUpdate?.Invoke();
         OnUpdate?.Invoke();
+    }
+
+    // A cell or label inside a tagged panel counts as the panel.
+    static bool OverStopMove(GameObject? hit)
+    {
+        for (var t = hit?.transform; t != null; t = t.parent)
+            if (t.gameObject.CompareTag(StopMoveTag)) return true;
+        return false;
     }
 
     void Move()

@@ -23,12 +23,6 @@ public class TaskSelectObjectToSpawn : ModeTask
     public float totalObjectSpawn;
     public int spawnPointIndex;
 
-    /// <summary>
-    /// The moving and the standing spawn effect an ingredient template carries; the effect components plug in here.
-    /// Without it no spawn effect is placed.
-    /// </summary>
-    public static Func<GameObject, (GameObject? moving, GameObject? still)>? SpawnEffectsOf;
-
     /// <summary>The copies spawned so far, in choice order.</summary>
     public List<GameObject> Spawned { get; } = new();
 
@@ -115,22 +109,13 @@ public class TaskSelectObjectToSpawn : ModeTask
         own.color = tint;
     }
 
+    /// <summary>The moving and the standing effect the ingredient's <see cref="VfxTransfer"/> carries, once under each of their parents.</summary>
     void PlaceEffects(GameIngredient ingredient)
     {
-        if (SpawnVfxParents.Count == 0 || SpawnEffectsOf == null) return;
-        var (moving, still) = SpawnEffectsOf(ingredient.Proto);
-        if (moving != null)
-            foreach (var parent in SpawnVfxParents) PlaceEffect(moving, parent);
-        if (still != null)
-            foreach (var parent in SpawnVfxStaticParents) PlaceEffect(still, parent);
-    }
-
-    static void PlaceEffect(GameObject effect, Transform? parent)
-    {
-        if (parent == null) return;
-        var copy = Instantiate(effect, parent);
-        copy.transform.localPosition = Vector3.Zero;
-        copy.SetActive(true);
+        var effects = ingredient.Proto.GetComponent<VfxTransfer>();
+        if (effects == null) return;
+        foreach (var parent in SpawnVfxParents) VfxTransfer.Spawn(effects.vfx, parent);
+        foreach (var parent in SpawnVfxStaticParents) VfxTransfer.Spawn(effects.vfxStatic, parent);
     }
 
     void OnClickComplete(IngredientEvents.ClickCompleteSelectIngredient e)
