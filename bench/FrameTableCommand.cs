@@ -6,10 +6,11 @@ using KitchenDays.Game;
 namespace KitchenDays.Bench;
 
 /// <summary>
-/// `dotnet run -c Release --project bench -- --frame-table [FRAMES]`: in one window at 540 x 960 and one process, draws
-/// a trivial floor scene (clear and one cube) and each of Home, the first five days and the ending, and prints each
-/// scene's median and 99th-percentile frame and its ratio to the floor. Measuring everything in one run keeps the
-/// ratios comparable on a shared machine. Run under xvfb-run where there is no display.
+/// `dotnet run -c Release --project bench -- --frame-table [FRAMES] [full|fast]`: in one window at 540 x 960 and one
+/// process, draws a trivial floor scene (clear and one cube) and each of Home, the first five days and the ending, and
+/// prints each scene's median and 99th-percentile frame and its ratio to the floor; the lit shader variant is the
+/// window's own choice unless named. Measuring everything in one run keeps the ratios comparable on a shared machine.
+/// Run under xvfb-run where there is no display.
 /// </summary>
 public static class FrameTableCommand
 {
@@ -19,16 +20,17 @@ public static class FrameTableCommand
     {
         if (args.Length < 1 || args[0] != "--frame-table") return false;
         int frames = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 300;
+        var shading = args.Contains("fast") ? Shading.Fast : args.Contains("full") ? Shading.Full : Shading.Auto;
         var folder = Path.Combine(Path.GetTempPath(), "kd-frame-table-" + Environment.ProcessId);
         using var window = new GameWindow(new WindowOptions
         {
-            vsync = false, resizable = false, targetFps = 0,
+            vsync = false, resizable = false, targetFps = 0, shading = shading,
             fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "Comfortaa-Bold.ttf"),
         });
         using var host = new GameHost(new HostOptions { input = window.input, screenWidth = 540, screenHeight = 960, dataFolder = folder, deleteDataFolderOnDispose = true, seed = 1 });
         GameContent.Register();
         SceneManager.Register(FloorScene, BuildFloor);
-        Console.WriteLine($"GL renderer: {window.glRenderer}; anti-aliasing: {window.antiAliasing}; load average before: {LoadAverage()}");
+        Console.WriteLine($"GL renderer: {window.glRenderer}; anti-aliasing: {window.antiAliasing}; shading: {window.shading}; load average before: {LoadAverage()}");
 
         var rows = new List<(string name, (double median, double p99) ms)>
         {

@@ -26,6 +26,7 @@ public sealed partial class ForwardRenderer : IDisposable
     RL.Mesh _skyQuad;
     readonly List<RenderItem> _opaque = [], _transparent = [];
     readonly List<float> _distances = [];
+    readonly List<(float distance, int index)> _nearFirst = [];
     readonly List<RenderItem> _casters = [];
     readonly ShadowFit _fit = new();
 
@@ -35,11 +36,12 @@ public sealed partial class ForwardRenderer : IDisposable
     /// <summary>Triangles the last shadow pass drew.</summary>
     public int shadowTriangles { get; private set; }
 
-    public ForwardRenderer(GpuMeshCache meshes, GpuTextureCache textures)
+    public ForwardRenderer(GpuMeshCache meshes, GpuTextureCache textures, bool fastShading = false)
     {
+        _fastShading = fastShading;
         _meshes = meshes;
         _textures = textures;
-        _lit = new ShaderProgram(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        _lit = new ShaderProgram(LitShaderSource.Vertex, LitShaderSource.Fragment(fastShading));
         _depth = new ShaderProgram(DepthShaderSource.Vertex, DepthShaderSource.Fragment);
         _sky = new ShaderProgram(SkyShaderSource.Vertex, SkyShaderSource.Fragment);
         _litMaterial = RL.Raylib.LoadMaterialDefault(); _litMaterial.Shader = _lit.shader;
@@ -106,9 +108,9 @@ public sealed partial class ForwardRenderer : IDisposable
         RL.Rlgl.EnableDepthMask();
         var camGl = GlMatrices.ToGl(cam.position);
         _lit.Set("sunDirection", -sunGl);
-        _lit.SetRgb("sunColor", light.sunColor * light.sunIntensity);
-        _lit.SetRgb("skyColor", light.skyAmbient);
-        _lit.SetRgb("groundColor", light.groundAmbient);
+        _lit.Set("sunColor", Linear(light.sunColor * light.sunIntensity));
+        _lit.Set("skyColor", Linear(light.skyAmbient));
+        _lit.Set("groundColor", Linear(light.groundAmbient));
         _lit.Set("viewPosition", camGl);
         _lit.Set("useShadow", shadows ? 1f : 0f);
         _lit.Set("shadowTexel", 1f / _shadow.size);
@@ -116,9 +118,13 @@ public sealed partial class ForwardRenderer : IDisposable
         _lit.Set("shadowMatrix", shadowMatrix);
         _litMaterial.Maps[1].Texture = shadows ? _shadow.depth : default;
 
-        // Opaque: group by material so uniforms change less often.
-        _opaque.Sort((a, b) => a.material.GetHashCode().CompareTo(b.material.GetHashCode()));
-        foreach (var it in _opaque) if (it.inView) DrawLit(it);
+        // Opaque, nearest first: a pixel already covered then fails the depth test before it is shaded, so the wall
+        // and counter behind the food cost little on a software rasterizer (the picture is the same in any order).
+        _nearFirst.Clear();
+        for (int i = 0; i < _opaque.Count; i++)
+            if (_opaque[i].inView) _nearFirst.Add((Vector3.DistanceSquared(Vector3.Transform(_opaque[i].mesh.bounds.center, _opaque[i].localToWorld), cam.position), i));
+        _nearFirst.Sort(static (a, b) => a.distance.CompareTo(b.distance));
+        foreach (var (_, i) in _nearFirst) DrawLit(_opaque[i]);
         RunPasses(afterTransparents: false);
 
         if (_transparent.Count > 0)
@@ -154,6 +160,13 @@ public sealed partial class ForwardRenderer : IDisposable
         if (target != null) RL.Rlgl.DisableFramebuffer();
     }
 
+    readonly bool _fastShading;
+
+    /// <summary>A colour in the lit shader's linear space (the fast variant works at gamma 2).</summary>
+    Vector3 Linear(Color c) => _fastShading
+        ? new Vector3(c.r * c.r, c.g * c.g, c.b * c.b)
+        : new Vector3(MathF.Pow(MathF.Max(c.r, 0), 2.2f), MathF.Pow(MathF.Max(c.g, 0), 2.2f), MathF.Pow(MathF.Max(c.b, 0), 2.2f));
+
     unsafe void DrawLit(in RenderItem it)
     {
         var m = it.material;
@@ -163,7 +176,8 @@ public sealed partial class ForwardRenderer : IDisposable
         _lit.Set("uvTransform", new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
         _lit.Set("smoothness", m.HasProperty(SmoothnessId) ? m.GetFloat(SmoothnessId) : 0.35f);
         _lit.Set("rimStrength", m.HasProperty(RimId) ? m.GetFloat(RimId) : 0.35f);
-        _lit.Set("emission", m.HasProperty(EmissionId) ? (Vector4)m.GetColor(EmissionId) : Vector4.Zero);
+        var glow = m.HasProperty(EmissionId) ? m.GetColor(EmissionId) : Color.clear;
+        _lit.Set("emission", new Vector4(Linear(glow), glow.a));
         _lit.Set("unlit", outline || m.shader.name == Shader.UnlitName || m.shader.name == Shader.ParticleName ? 1f : 0f);
         _litMaterial.Maps[0].Texture = _textures.Get(m.mainTexture);
         var mask = m.GetTexture(MaskTextureId);

@@ -35,7 +35,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public int lastTriangles { get; private set; }
     public int lastShadowTriangles { get; private set; }
 
-    public SceneRenderer() => _forward = new ForwardRenderer(_meshes, _textures);
+    public SceneRenderer(bool fastShading = false) => _forward = new ForwardRenderer(_meshes, _textures, fastShading);
 
     /// <summary>Draws every enabled camera of the host, lowest depth first.</summary>
     public void RenderFrame(GameHost host)

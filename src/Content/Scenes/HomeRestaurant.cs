@@ -56,9 +56,10 @@ public static class HomeRestaurant
 
     static void Room(SceneBuilder s)
     {
-        var floor = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, 6), 0.15f);
+        // The tile pictures are made once a run: made at every visit they were drawn and uploaded again each time.
+        var floor = Materials.Textured(SharedContent.Get("home floor tiles", () => ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach)), new Vector2(6, 6), 0.15f);
         MeshObject.Create(s, "floor", Shapes.Plane(12, 12), new Vector3(0, 0, 3), 0, floor);
-        var wall = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2(5, 3), 0.1f);
+        var wall = Materials.Textured((Texture2D)BackgroundChangers.WallTiles()[0], new Vector2(5, 3), 0.1f);
         BackgroundChangers.AddTo(MeshObject.Create(s, "back wall", DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f), new Vector3(0, 0, 4.6f), 0, wall),
             BackgroundChangers.HomeWall);
         MeshObject.Create(s, "window frame", DecorMeshes.WindowFrame(1.8f, 1.1f), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));

@@ -33,13 +33,15 @@ public static class HomeScene
             s.Create<GameLevelManager>("GameLevelManager").GameLevelDesign = SharedContent.Levels;
 
         var menus = s.Create<MenuManager>("MenuManager");
-        // The plain dialogs are built once per run; the shop menu points at this load's stage, so it is built with it.
+        // The dialogs are built once per run (a template lives as long as the run, so one built per visit would pile
+        // up); the shop menu is pointed at this load's stage.
         var dialogs = SharedContent.Get("home dialogs", () => new Dialog[]
         {
             HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(), PopupTemplates.LockByLevel(), RateTemplate.Create(),
             DailyRewardTemplate.Create(),
         });
-        menus.dialogProtos = [.. dialogs, ShopMenuTemplate.Create(points)];
+        var shop = ShopMenuTemplate.AimAt(SharedContent.Get("shop menu", ShopMenuTemplate.Create), points);
+        menus.dialogProtos = [.. dialogs, shop];
         DevPanels.PlaceIfDeveloper(s, menus, inDay: false);
         s.Create<HomeLoopManager>("HomeLoopManager");
     }

@@ -19,7 +19,7 @@ public static class HomeShopStage
 
         var stage = s.Create("Shop Stage");
         stage.transform.position = Stage;
-        var backdrop = Materials.Textured(ProceduralTextures.VerticalGradient(64, Palette.Peach, Palette.Lavender), Vector2.One, 0.1f);
+        var backdrop = Materials.Textured(SharedContent.Get("shop backdrop", () => ProceduralTextures.VerticalGradient(64, Palette.Peach, Palette.Lavender)), Vector2.One, 0.1f);
         MeshObject.Create(s, "backdrop", Shapes.RoundedBox(new Vector3(6, 4, 0.1f), 0.05f), Stage + new Vector3(0, 1.6f, 2.2f), 0, backdrop);
         MeshObject.Create(s, "stage floor", Shapes.Cylinder(3f, 0.05f, 48), Stage + new Vector3(0, -0.03f, 0.4f), 0, Materials.Lit(Palette.Panel, 0.2f));
 

@@ -36,7 +36,10 @@ static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
+    /// <summary>The lit fragment shader; <paramref name="fast"/> is the software-rasterizer variant (see <see cref="ShadingChoice"/>).</summary>
+    public static string Fragment(bool fast) => fast ? FragmentSource.Replace("#version 330", "#version 330\n#define FAST_SHADING") : FragmentSource;
+
+    const string FragmentSource = """
         #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
@@ -50,11 +53,11 @@ static class LitShaderSource
         uniform vec4 baseColor;
         uniform vec4 uvTransform;
         uniform vec3 sunDirection;   // towards the sun
-        uniform vec3 sunColor;
+        uniform vec3 sunColor;       // sun, sky and ground arrive in linear space (converted once a frame, not per pixel)
         uniform vec3 skyColor;
         uniform vec3 groundColor;
         uniform vec3 viewPosition;
-        uniform vec4 emission;
+        uniform vec4 emission;       // linear rgb, strength in a
         uniform float smoothness;
         uniform float rimStrength;
         uniform float useShadow;
@@ -63,8 +66,14 @@ static class LitShaderSource
         uniform float mirrored;      // 1 when the model matrix mirrors: GL sees its front faces as back faces
         out vec4 finalColor;
 
+        #ifdef FAST_SHADING
+        // Gamma 2 instead of 2.2: a square and a square root instead of six powers a pixel, nearly the same look.
+        vec3 toLinear(vec3 c) { return c * c; }
+        vec3 toGamma(vec3 c) { return sqrt(max(c, vec3(0.0))); }
+        #else
         vec3 toLinear(vec3 c) { return pow(c, vec3(2.2)); }
         vec3 toGamma(vec3 c) { return pow(max(c, vec3(0.0)), vec3(1.0 / 2.2)); }
+        #endif
 
         float sunShadow(float ndl)
         {
@@ -77,7 +86,17 @@ static class LitShaderSource
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return facing;
             float bias = mix(0.003, 0.0008, clamp(ndl, 0.0, 1.0));
             float lit = 0.0;
-            // Nine taps over about six texels: soft enough at phone size, and cheap on software GL.
+        #ifdef FAST_SHADING
+            // Four taps a little closer together: a coarser penumbra at under half the lookups.
+            for (int x = 0; x < 2; x++)
+                for (int y = 0; y < 2; y++)
+                {
+                    float d = texture(texture1, p.xy + (vec2(x, y) - 0.5) * shadowTexel * 3.3).r;
+                    lit += p.z - bias > d ? 0.0 : 1.0;
+                }
+            return lit / 4.0 * facing;
+        #else
+            // Nine taps over about six texels: soft enough at phone size.
             for (int x = -1; x <= 1; x++)
                 for (int y = -1; y <= 1; y++)
                 {
@@ -85,6 +104,7 @@ static class LitShaderSource
                     lit += p.z - bias > d ? 0.0 : 1.0;
                 }
             return lit / 9.0 * facing;
+        #endif
         }
 
         void main()
@@ -109,16 +129,17 @@ static class LitShaderSource
             float ramp = mix(wrap * wrap, smoothstep(0.42, 0.62, wrap), 0.55);
             float shadow = sunShadow(ndl);
             ramp *= mix(0.12, 1.0, shadow);
-            vec3 ambient = mix(toLinear(groundColor), toLinear(skyColor), n.y * 0.5 + 0.5);
-            vec3 light = ambient * 0.62 + toLinear(sunColor) * ramp * 0.78;
+            vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
+            vec3 light = ambient * 0.62 + sunColor * ramp * 0.78;
             vec3 color = base * light;
             vec3 h = normalize(l + v);
             float spec = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, smoothness)) * smoothness;
             spec = smoothstep(0.25, 0.6, spec) * 0.5 * shadow;
-            color += toLinear(sunColor) * spec;
-            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rimStrength;
-            color += mix(toLinear(skyColor), vec3(1.0), 0.5) * rim * (0.4 + 0.6 * wrap);
-            color += toLinear(emission.rgb) * emission.a;
+            color += sunColor * spec;
+            float edge = 1.0 - max(dot(n, v), 0.0);
+            float rim = edge * edge * edge * rimStrength;
+            color += mix(skyColor, vec3(1.0), 0.5) * rim * (0.4 + 0.6 * wrap);
+            color += emission.rgb * emission.a;
             finalColor = vec4(toGamma(color), albedo.a);
         }
         """;

@@ -16,6 +16,8 @@ public sealed class GameWindow : IDisposable
     public UiRenderer ui { get; }
     /// <summary>The GL renderer the window draws with ("" when the driver does not say).</summary>
     public string glRenderer { get; }
+    /// <summary>The lit shader variant the window draws with.</summary>
+    public Shading shading { get; }
     /// <summary>The anti-aliasing the window ended up with.</summary>
     public AntiAliasing antiAliasing { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
@@ -41,7 +43,8 @@ public sealed class GameWindow : IDisposable
         RL.Raylib.SetExitKey(RL.KeyboardKey.Null); // Escape is the game's back key
         RL.Raylib.SetTargetFPS(options.targetFps);
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
-        renderer = new SceneRenderer();
+        shading = ShadingChoice.Resolve(options.shading, hosted ? Settings.GetString(ShadingChoice.SettingKey, "auto") : null, glRenderer);
+        renderer = new SceneRenderer(fastShading: shading == Shading.Fast);
         ui = new UiRenderer(renderer.textures, options.fontPath);
         Graphics.device = renderer;
     }

@@ -9,6 +9,8 @@ public sealed record WindowOptions
     public bool vsync { get; init; } = true;
     /// <summary>Auto picks by the GL renderer (and the <see cref="AntiAliasingChoice.SettingKey"/> setting when a host runs).</summary>
     public AntiAliasing antiAliasing { get; init; } = AntiAliasing.Auto;
+    /// <summary>Auto picks by the GL renderer (and the <see cref="ShadingChoice.SettingKey"/> setting when a host runs).</summary>
+    public Shading shading { get; init; } = Shading.Auto;
     /// <summary>Frame cap; 0 draws as fast as possible (benchmarks).</summary>
     public int targetFps { get; init; } = 60;
     /// <summary>TrueType font for UI text; Raylib's built-in font when missing.</summary>

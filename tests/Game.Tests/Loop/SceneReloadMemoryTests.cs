@@ -11,11 +11,12 @@ public class SceneReloadMemoryTests
         GameContent.Register();
         SceneManager.LoadScene(BootScene.Name);
         host.RunFrames(2);
-        foreach (var scene in new[] { HomeScene.Name, GamePlayScene.Name })
-        {
-            SceneManager.LoadScene(scene);
-            host.RunFrames(3);
-        }
+        SceneManager.LoadScene(HomeScene.Name);
+        host.RunFrames(3);
+        var homeTextures = HomeTextures();
+        Assert.DoesNotContain(null, homeTextures);
+        SceneManager.LoadScene(GamePlayScene.Name);
+        host.RunFrames(3);
         var before = host.scenes.templates._roots.ToHashSet();
         for (int round = 0; round < 3; round++)
             foreach (var scene in new[] { HomeScene.Name, GamePlayScene.Name })
@@ -23,12 +24,17 @@ public class SceneReloadMemoryTests
                 SceneManager.LoadScene(scene);
                 host.RunFrames(3);
             }
-        // The shop menu is built with each home because it points at that load's stage; nothing else is built again.
-        string[] perVisit = ["MenuShop", "shop cell", "page"];
-        var added = host.scenes.templates._roots.Where(r => !before.Contains(r) && !perVisit.Contains(r.name)).GroupBy(r => r.name).Select(g => g.Key + " x" + g.Count());
+        var added = host.scenes.templates._roots.Where(r => !before.Contains(r)).GroupBy(r => r.name).Select(g => g.Key + " x" + g.Count());
         Assert.Empty(added);
+        // Home's tile and backdrop pictures are drawn and uploaded once, not at every visit.
+        SceneManager.LoadScene(HomeScene.Name);
+        host.RunFrames(3);
+        Assert.Equal(homeTextures, HomeTextures());
         // Every scene hands out the one catalogue the level list names.
         Assert.Same(SharedContent.Food, SharedContent.Food);
         Assert.Same(SharedContent.Levels.LevelGroup[0].NeedToUnlockIngredients[0], SharedContent.Food.Get("water"));
     }
+
+    static List<Texture?> HomeTextures() =>
+        new[] { "floor", "back wall", "backdrop" }.Select(n => GameObject.Find(n)?.GetComponent<MeshRenderer>()?.sharedMaterial?.mainTexture).ToList();
 }

@@ -3,20 +3,26 @@ namespace KitchenDays.Content;
 /// <summary>
 /// The shop screen: the 3D preview shows through the top half; below it a white card with three tabs, a paged grid
 /// of six cells a page, and the two buttons (random unlock for the tab's price, coins for a rewarded ad with its
-/// countdown). The camera points come from the home scene.
+/// countdown). Built once a run; each home load points it at that load's camera points.
 /// </summary>
 public static class ShopMenuTemplate
 {
     static readonly Vector2 Bottom = new(0.5f, 0), Top = new(0.5f, 1), Centre = new(0.5f, 0.5f);
 
-    public static MenuShop Create(HomeShopStage.Points points)
+    /// <summary>Points the shop template at this home load's camera points (its copies share them).</summary>
+    public static MenuShop AimAt(MenuShop menu, HomeShopStage.Points points)
+    {
+        menu.TableCamPoint = points.table.gameObject;
+        menu.KnifeCamPoint = points.knife.gameObject;
+        menu.PlateCamPoint = points.plate.gameObject;
+        return menu;
+    }
+
+    public static MenuShop Create()
     {
         var root = DialogParts.Root("MenuShop");
         var menu = root.AddComponent<MenuShop>();
         menu.DestroyWhenClosed = true;
-        menu.TableCamPoint = points.table.gameObject;
-        menu.KnifeCamPoint = points.knife.gameObject;
-        menu.PlateCamPoint = points.plate.gameObject;
 
         var ribbon = SampleUi.Image(root.transform, "title ribbon", Top, new Vector2(-60, -110), new Vector2(340, 130), FrameworkSprites.Outlined, Palette.ButtonOrange);
         DialogParts.Outlined(SampleUi.Label(ribbon.transform, "title", "Shop", 74, Palette.TextLight), 6);

@@ -33,7 +33,11 @@ public static class HitStations
         Set.Prop(pump.transform, "gauge", Shapes.Cylinder(0.05f, 0.02f, 16), new Vector3(0, 0.2f, -0.105f), new Vector3(90, 0, 0), Materials.Lit(Palette.Plate, 0.5f));
         Set.Prop(pump.transform, "hose", Shapes.Capsule(0.02f, 0.5f, 8), new Vector3(-0.1f, 0.34f, -0.2f), new Vector3(70, 0, 0), Materials.Lit(Palette.Sky, 0.4f));
         var stream = LiquidKit.Stream(machine.transform, "milk stream", new Vector3(-0.07f, 0.42f, -0.45f), Palette.Milk, seed: 71);
-        Rig.Puff(machine.transform, "milk hearts", new Vector3(-0.07f, 0.5f, -0.45f), Palette.Candy, 8, 72, 0.7f, 0.07f);
+        // Pink puffs that float up over the jug with each squirt.
+        var hearts = Set.Burst(machine.transform, "milk hearts", new Vector3(-0.07f, 0.5f, -0.45f), Palette.Candy, 12, 0.6f, 0.11f, -0.25f, 72);
+        hearts.main.playOnAwake = true;
+        hearts.main.startLifetime = new MinMaxCurve(0.8f, 1.2f);
+        hearts.gameObject.SetActive(false);
         var machineAnim = Rig.Animate(machine, PumpController());
         var relay = machine.AddComponent<MilkProcessAnimEvent>();
         relay.Milk = stream;
@@ -64,6 +68,7 @@ public static class HitStations
         var s = m.Station("orchard station", out var view);
         StrikeRigs.Ground(s, new Vector3(2.6f, 0.1f, 1.8f));
         var tree = Set.Empty(s, "apple tree", new Vector3(0.05f, 0, 0.6f));
+        tree.transform.localScale = new Vector3(0.88f);
         Set.Prop(tree.transform, "trunk", Shapes.Frustum(0.09f, 0.06f, 0.75f, 12), new Vector3(0, 0.375f, 0), Materials.Lit(Palette.Wooden, 0.2f));
         Set.Prop(tree.transform, "crown", Shapes.Sphere(0.36f, 18), new Vector3(0, 0.95f, 0), Materials.Lit(Palette.Leaf, 0.25f));
         Set.Prop(tree.transform, "crown left", Shapes.Sphere(0.24f, 16), new Vector3(-0.28f, 0.82f, -0.05f), Materials.Lit(Palette.Lettuce, 0.25f));
@@ -84,8 +89,10 @@ public static class HitStations
             apple.AddComponent<FruitBehavior>();
             apples.Add(body);
         }
-        var leaves = Set.Burst(tree.transform, "falling leaves", new Vector3(0, 0.9f, -0.2f), Palette.Leaf, 10, 0.6f, 0.07f, 0.25f, 74);
-        leaves.shape.radius = 0.35f;
+        // Light leaves from the front of the crown, so they read against it as they flutter down.
+        var leaves = Set.Burst(tree.transform, "falling leaves", new Vector3(0, 0.75f, -0.38f), Palette.Lettuce, 10, 0.7f, 0.1f, 0.3f, 74);
+        leaves.shape.radius = 0.3f;
+        leaves.main.startLifetime = new MinMaxCurve(0.9f, 1.4f);
         var shaker = tree.AddComponent<TreeBehavior>();
         shaker.leafFallParitcle = leaves;
         shaker.shakeStrength = 0.04f;

@@ -115,7 +115,7 @@ public static class ChopStations
             Set.Prop(berry.originalObject!.transform, "leaves", Shapes.Cone(0.045f, 0.03f, 7), new Vector3(0, 0.055f, 0), new Vector3(180, 0, 0), Materials.Lit(Palette.Leaf, 0.3f));
         }
         var (travel, show, chop, blade) = Knife(s, new Vector3(0, 0.06f, 0.05f), 0.14f, false);
-        var hint = HintHand.Create(s, "strawberry tutorial", TouchInput.Hold, new Vector3(0.35f, 0.25f, -0.25f));
+        var hint = HintHand.Create(s, "strawberry tutorial", TouchInput.Hold, new Vector3(0.2f, 0.25f, -0.25f));
         return m.Task<MultiChopFruitTask>(s, "slice the strawberries", view, hint, t =>
         {
             t.moveKnifeAnim = travel;

@@ -110,7 +110,7 @@ public static class HoldStations
         Set.Prop(cone.transform, "paper cup", Shapes.Frustum(0.06f, 0.11f, 0.2f, 20), new Vector3(0, 0.1f, 0), Materials.Lit(Palette.CandyStripe, 0.3f));
         Set.Prop(cone.transform, "shaved ice", Shapes.Ellipsoid(new Vector3(0.12f, 0.1f, 0.12f), 18), new Vector3(0, 0.22f, 0), Materials.Lit(Palette.Ice, 0.4f));
         Set.Prop(cone.transform, "strawberry syrup", Shapes.Ellipsoid(new Vector3(0.1f, 0.05f, 0.1f), 16), new Vector3(0.02f, 0.29f, 0), Materials.Lit(Palette.Strawberry, 0.6f));
-        var above = Set.Empty(s, "over the snow cone", new Vector3(0.3f, 0.42f, 0.1f)).transform;
+        var above = Set.Empty(s, "over the snow cone", new Vector3(0.3f, 0.56f, 0.1f)).transform;
         served = cone.transform;
         var hint = HintHand.Create(s, "drizzle tutorial", TouchInput.Hold, new Vector3(0.55f, 0.35f, -0.2f));
         var task = m.Task<PushSyringeTask>(s, "drizzle it over the snow cone", view, null, t =>

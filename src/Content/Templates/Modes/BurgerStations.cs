@@ -189,8 +189,8 @@ public static class BurgerStations
         };
         var lid = Source(s, "bun basket", new Vector3(0, 0, 0.55f), false, Materials.Lit(Bun, 0.3f), Shapes.Ellipsoid(new Vector3(0.22f, 0.12f, 0.22f), 20), new Vector3(0.42f, 0.1f, 0.42f), 1);
         lid.JumpPower = 0.5f;
-        var meatHint = HintHand.Create(s, "pick meat tutorial", TouchInput.Click, new Vector3(-0.62f, 0.35f, 0.15f));
-        var vegHint = HintHand.Create(s, "pick veg tutorial", TouchInput.Click, new Vector3(0.62f, 0.3f, -0.45f), 0.8f);
+        var meatHint = HintHand.Create(s, "pick meat tutorial", TouchInput.Click, new Vector3(-0.48f, 0.35f, 0.15f));
+        var vegHint = HintHand.Create(s, "pick veg tutorial", TouchInput.Click, new Vector3(0.38f, 0.3f, -0.45f), 0.8f);
         var task = m.Task<SelectHamburgerIngredientTask>(s, "stack the burger", view, meatHint, t =>
         {
             t.MoveToPoint = stackTop.transform;

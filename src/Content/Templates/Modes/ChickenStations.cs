@@ -70,7 +70,7 @@ public static class ChickenStations
         dust.shape.radius = 0.14f;
         dust.main.startSpeed = new MinMaxCurve(0.3f, 0.6f);
         dust.main.startLifetime = new MinMaxCurve(0.5f, 0.8f);
-        var hint = HintHand.Create(s, "sift tutorial", TouchInput.SwipeRight, new Vector3(0, 0.75f, -0.3f));
+        var hint = HintHand.Create(s, "sift tutorial", TouchInput.SwipeRight, new Vector3(-0.05f, 0.75f, -0.3f), 0.85f);
         return m.Task<FlouringTask>(s, "sift the flour", view, hint, t =>
         {
             t.FlouringAnim = fillAnim;
@@ -199,7 +199,7 @@ public static class ChickenStations
         }
         var sizzle = Set.Stream(meat.transform, "sizzle steam", new Vector3(0, 0.2f, 0), Color.white.WithAlpha(0.55f), 10, 0.1f, 139);
         sizzle.main.playOnAwake = true;
-        var hint = HintHand.Create(s, "tilt pan tutorial", TouchInput.SwipeRight, new Vector3(0, 0.45f, -0.3f));
+        var hint = HintHand.Create(s, "tilt pan tutorial", TouchInput.SwipeRight, new Vector3(-0.05f, 0.45f, -0.3f), 0.9f);
         return m.Task<BurnMeatTask>(s, "brown the drumsticks", view, hint, t =>
         {
             t.Meat = meat.transform;

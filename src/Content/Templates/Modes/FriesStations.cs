@@ -148,7 +148,7 @@ public static class FriesStations
         var burnt = Cone(plate.transform, "burnt chips", Burnt);
         var friedTexture = ProceduralTextures.Noise(32, Golden, GoldenDeep, 6, 21);
         var fried = Materials.Textured(friedTexture, Vector2.One, 0.4f, "fried chips");
-        var hint = HintHand.Create(s, "fry tutorial", TouchInput.Click, new Vector3(0.45f, 0.35f, -0.3f));
+        var hint = HintHand.Create(s, "fry tutorial", TouchInput.Click, new Vector3(0.36f, 0.35f, -0.3f));
         return m.Task<FriesTask>(s, "fry the chips", view, hint, t =>
         {
             t.TotalTimeLong = 1.6f;

@@ -42,7 +42,7 @@ public static class GestureStations
         var tomato = Set.Prop(s, "tomato", FoodMeshes.Tomato(0.2f), from, Materials.Lit(Palette.Tomato, 0.6f), Materials.Lit(Palette.TomatoStem, 0.2f));
         SkinSpots.Knife(s, "knife", 0.9f, new Vector3(0.5f, 0.07f, -0.3f), new Vector3(0, 10, 0));
         var thump = Set.Burst(s, "juice drops", to + new Vector3(0, 0.15f, 0), Palette.Tomato, 10, 1f, 0.06f, 1.2f, 32);
-        var hint = HintHand.Create(s, "swipe tutorial", TouchInput.SwipeRight, new Vector3(-0.25f, 0.35f, -0.3f));
+        var hint = HintHand.Create(s, "swipe tutorial", TouchInput.SwipeRight, new Vector3(-0.05f, 0.35f, -0.3f), 0.85f);
         var task = m.Task<TaskModeByInput>(s, "swipe the tomato onto the board", view, hint, t =>
         {
             t.touchInput = TouchInput.SwipeRight;

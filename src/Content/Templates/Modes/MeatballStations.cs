@@ -73,7 +73,7 @@ public static class MeatballStations
         turn.AddState(GrindMeatTask.SliceState, clip).Speed(1, GrindMeatTask.TurnSpeed);
         var anim = Rig.Animate(grinder, c);
         var relay = grinder.AddComponent<MeatSliceAnimationEvent>();
-        var hint = HintHand.Create(s, "crank tutorial", TouchInput.Circular, new Vector3(0.3f, 0.62f, -0.45f));
+        var hint = HintHand.Create(s, "crank tutorial", TouchInput.Circular, new Vector3(0.07f, 0.62f, -0.45f));
         var task = m.Task<GrindMeatTask>(s, "turn the meat grinder", view, hint, t =>
         {
             t.touchInput = TouchInput.Circular;
@@ -146,7 +146,7 @@ public static class MeatballStations
         var c = new AnimatorController("Rolled meatballs");
         c.AddState("Roll", clip).Speed(0);
         var anim = Rig.Animate(rig, c);
-        var hint = HintHand.Create(s, "roll tutorial", TouchInput.Circular, new Vector3(0.2f, 0.35f, -0.3f));
+        var hint = HintHand.Create(s, "roll tutorial", TouchInput.Circular, new Vector3(0.15f, 0.35f, -0.3f));
         return m.Task<PlayAnimationProgressByInputTask>(s, "roll the meatballs", view, hint, t =>
         {
             t.touchInput = TouchInput.Circular;

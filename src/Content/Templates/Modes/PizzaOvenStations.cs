@@ -98,7 +98,7 @@ public static class PizzaOvenStations
         spreader.AddComponent<SphereCollider>().radius = 0.06f;
         spreader.AddComponent<Rigidbody>().isKinematic = true;
         var drag = FriesStations.Drag(spreader, track.transform, new Vector3(-0.36f, 0, -0.36f), new Vector3(0.36f, 0, 0.36f), 0.4f);
-        var hint = HintHand.Create(s, "spread tutorial", TouchInput.SwipeRight, new Vector3(0, 0.4f, -0.25f));
+        var hint = HintHand.Create(s, "spread tutorial", TouchInput.SwipeRight, new Vector3(-0.05f, 0.4f, -0.25f), 0.9f);
         return m.Task<PastePizzaTask>(s, "spread the sauce", view, hint, t =>
         {
             t.PasteParrent = holder.transform;
@@ -134,7 +134,7 @@ public static class PizzaOvenStations
         Set.Prop(spatula.transform, "spatula blade", Shapes.RoundedBox(new Vector3(0.16f, 0.012f, 0.14f), 0.01f), Vector3.Zero, Materials.Lit(Palette.Steel, 0.85f));
         Set.Prop(spatula.transform, "spatula handle", Shapes.Capsule(0.016f, 0.34f, 8), new Vector3(0, 0.1f, -0.2f), new Vector3(-60, 0, 0), Materials.Lit(Palette.Wooden, 0.4f));
         var drag = FriesStations.Drag(spatula, track.transform, new Vector3(-0.3f, 0, -0.3f), new Vector3(0.3f, 0, 0.3f), 0.4f);
-        var hint = HintHand.Create(s, "fry evenly tutorial", TouchInput.SwipeRight, new Vector3(0, 0.4f, -0.25f));
+        var hint = HintHand.Create(s, "fry evenly tutorial", TouchInput.SwipeRight, new Vector3(-0.05f, 0.4f, -0.25f), 0.9f);
         return m.Task<FryEvenlyTask>(s, "fry the salami", view, hint, t =>
         {
             t.MoveInTwoDimesion = drag;

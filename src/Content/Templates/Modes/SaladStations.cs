@@ -112,7 +112,7 @@ public static class SaladStations
         body.useGravity = false;
         var top = Set.Empty(salad.transform, "basil spot", new Vector3(0.02f, 0.2f, -0.02f));
         var garnish = Set.Burst(s, "garnish sparkle", new Vector3(0, 0.45f, 0), Palette.Spark, 16, 1.1f, 0.07f, 0.3f, 44);
-        var carry = m.Task<TaskMoveObjectToTargetByTouch>(s, "swipe the basil onto the salad", view, HintHand.Create(s, "swipe left tutorial", TouchInput.SwipeLeft, new Vector3(0.45f, 0.5f, -0.4f)), t =>
+        var carry = m.Task<TaskMoveObjectToTargetByTouch>(s, "swipe the basil onto the salad", view, HintHand.Create(s, "swipe left tutorial", TouchInput.SwipeLeft, new Vector3(0.05f, 0.5f, -0.4f), 0.9f), t =>
         {
             t.touchInput = TouchInput.SwipeLeft;
             t.TotalProcess = 0.45f;

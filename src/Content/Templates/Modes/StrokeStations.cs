@@ -26,7 +26,7 @@ public static class StrokeStations
         rightAnim.runtimeAnimatorController = hands;
         var heat = Set.Burst(s, "landing puff", new Vector3(0, 0.12f, 0), Palette.Flour, 20, 1.3f, 0.12f, 0.1f, 41);
         var smoke = Set.Burst(s, "flour smoke", new Vector3(0, 0.2f, 0), Palette.Flour, 10, 0.5f, 0.16f, -0.1f, 42);
-        var hint = HintHand.Create(s, "knead tutorial", TouchInput.UpDown, new Vector3(0.36f, 0.42f, -0.45f));
+        var hint = HintHand.Create(s, "knead tutorial", TouchInput.UpDown, new Vector3(0.3f, 0.42f, -0.45f));
         return m.Task<DoughPizzaTask>(s, "knead the pizza dough", view, hint, t =>
         {
             t.touchInput = TouchInput.UpDown;
@@ -88,7 +88,7 @@ public static class StrokeStations
         pc.AddState("Back", AnimationClip.Create("Back", 0.35f).Move("roller", 0, new Vector3(0, 0, 0.35f)).Move("roller", 0.35f, new Vector3(0, 0, -0.2f))
             .Rotate("roller", 0, new Vector3(200, 0, 0)).Rotate("roller", 0.35f, Vector3.Zero).Smooth());
         pinAnim.runtimeAnimatorController = pc;
-        var hint = HintHand.Create(s, "rolling tutorial", TouchInput.UpDown, new Vector3(0.75f, 0.5f, -0.35f));
+        var hint = HintHand.Create(s, "rolling tutorial", TouchInput.UpDown, new Vector3(0.27f, 0.5f, -0.35f));
         return m.Task<StretchDoughTask>(s, "roll the dough flat", view, hint, t =>
         {
             t.touchInput = TouchInput.UpDown;
@@ -140,7 +140,7 @@ public static class StrokeStations
         kc.AddState("Back", AnimationClip.Create("Back", 0.3f).Move("blade", 0, new Vector3(-0.08f, -0.06f, 0.22f)).Move("blade", 0.3f, Vector3.Zero).Smooth());
         knifeAnim.runtimeAnimatorController = kc;
         var bits = Set.Burst(s, "pumpkin bits", new Vector3(0, 0.4f, -0.35f), Palette.Pumpkin, 8, 1.2f, 0.06f, 1.4f, 43);
-        var hint = HintHand.Create(s, "carve tutorial", TouchInput.UpDown, new Vector3(0.55f, 0.6f, -0.4f));
+        var hint = HintHand.Create(s, "carve tutorial", TouchInput.UpDown, new Vector3(0.27f, 0.6f, -0.4f));
         return m.Task<CuttingPumpkinTask>(s, "carve the pumpkin face", view, hint, t =>
         {
             t.touchInput = TouchInput.UpDown;
@@ -188,7 +188,7 @@ public static class StrokeStations
         cc.AddState("KnifeAfterCutting", AnimationClip.Create("KnifeAfterCutting", 0.3f).Move("blade", 0, new Vector3(0, -0.1f, 0)).Move("blade", 0.3f, new Vector3(0, 0.15f, 0)).Smooth());
         cutAnim.runtimeAnimatorController = cc;
         var hand = CookHands.Hand(s, "holding hand", new Vector3(0.5f - spacing / 2 - 1, 0.33f, 0.05f), true);
-        var hint = HintHand.Create(s, "slice tutorial", TouchInput.UpDown, new Vector3(0.75f, 0.55f, -0.35f));
+        var hint = HintHand.Create(s, "slice tutorial", TouchInput.UpDown, new Vector3(0.26f, 0.55f, -0.35f));
         return m.Task<CuttingMeatTask>(s, "slice the steak", view, hint, t =>
         {
             t.touchInput = TouchInput.UpDown;

@@ -31,7 +31,7 @@ public static class MilkStations
         drag.secondLimitPos = Set.Empty(s, "churn over the pail", new Vector3(0.1f, 0.62f, 0.05f)).transform;
         drag.enabled = false;
 
-        var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.25f, 0.95f, -0.35f));
+        var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.04f, 0.88f, -0.35f), 0.8f);
         var task = m.Task<PourMilkTask>(s, name, view, hint, t =>
         {
             t.MilkChurn = churn.transform;

@@ -39,7 +39,7 @@ public static class PourStations
         drag.firstLimitPos = lowest;
         drag.secondLimitPos = highest;
         var splash = Set.Burst(glass.transform, "splash", new Vector3(0, 0.44f, 0), drink.color, 14, 0.8f, 0.06f, 0.8f, 23);
-        var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.25f, 0.9f, -0.35f));
+        var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.04f, 0.85f, -0.35f), 0.8f);
         var task = m.Task<PourWaterTask>(s, name, view, hint, t =>
         {
             t.liquid = liquid;

@@ -57,7 +57,7 @@ public static class SnapStations
         sparkle.gameObject.AddComponent<AutoPlayParticleOnEnable>();
         sparkle.gameObject.SetActive(false);
 
-        var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.55f, 2.2f, -0.1f));
+        var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.09f, 2.2f, -0.1f));
         var task = m.Task<ModeTask>(s, name, view, hint, _ => { });
         drag.controlTask = task;
         snap.controlTask = task;

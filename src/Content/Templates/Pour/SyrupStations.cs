@@ -27,14 +27,14 @@ public static class SyrupStations
         drag.firstLimitPos = lowest;
         drag.secondLimitPos = highest;
         var splash = Set.Burst(s, "syrup splash", new Vector3(0, PancakeTop + 0.02f, 0.1f), Syrup, 12, 0.7f, 0.05f, 1.0f, 186);
-        var pourHint = HintHand.Create(s, pourName + " tutorial", TouchInput.SwipeRight, new Vector3(-0.4f, 0.62f, -0.4f));
+        var pourHint = HintHand.Create(s, pourName + " tutorial", TouchInput.SwipeRight, new Vector3(-0.04f, 0.62f, -0.4f), 0.85f);
         var pour = m.Task<PourWaterTask>(s, pourName, view, pourHint, t => t.totalWaterUnit = 2.4f);
         pancake.AddComponent<PourWaterDetect>().PourWaterTask = pour;
         bottle.GetComponent<DragBottleLiquidManager>()!.dragTask = pour;
         pour.gameObject.AddComponent<PourSplash>().Set(pour, splash);
 
         var (spoon, near, far, drips) = Spoon(s);
-        var spreadHint = HintHand.Create(s, spreadName + " tutorial", TouchInput.UpDown, new Vector3(0.45f, 0.55f, -0.3f));
+        var spreadHint = HintHand.Create(s, spreadName + " tutorial", TouchInput.UpDown, new Vector3(0.3f, 0.55f, -0.3f));
         var spread = m.Task<SpreadSauceTask>(s, spreadName, view, spreadHint, t =>
         {
             t.touchInput = TouchInput.UpDown;
