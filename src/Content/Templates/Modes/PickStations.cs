@@ -225,7 +225,7 @@ public static class PickStations
             Mallet(s, "garlic pestle", new Vector3(0.6f, 0.5f, -0.3f), Palette.Wooden),
         };
         var bits = Set.Burst(s, "garlic bits", Vector3.Zero, Garlic, 16, 1.0f, 0.04f, 0.9f, 182);
-        var hint = HintHand.Create(s, "smash garlic tutorial", TouchInput.Click, new Vector3(-0.5f, 0.35f, -0.2f));
+        var hint = HintHand.Create(s, "smash garlic tutorial", TouchInput.Click, new Vector3(0, 0.35f, -0.12f));
         return m.Task<SmashGarlicTask>(s, "smash the garlic", view, hint, t =>
         {
             t.MeatToolSmasher = tools;
