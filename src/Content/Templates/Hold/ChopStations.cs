@@ -54,8 +54,9 @@ public static class ChopStations
         var track = Set.Empty(rig.transform, "track", new Vector3(TravelFrom, 0, 0));
         var lift = Set.Empty(track.transform, "lift", Vector3.Zero);
         var chop = Set.Empty(lift.transform, "chop", Vector3.Zero);
-        // Turned a little toward the camera, so the blade shows its face rather than its edge.
-        var holder = Set.Empty(chop.transform, "blade", new Vector3(0.04f, height + 0.1f, -0.3f), new Vector3(0, -62, 0));
+        // Edge down, blade across the fruit along the travel's cutting plane, handle toward the camera and turned a
+        // little toward it, so the blade shows its face; its edge rests just over the fruit and dips into it at each chop.
+        var holder = Set.Empty(chop.transform, "blade", new Vector3(-0.09f, height + 0.12f, -0.25f), new Vector3(0, -70, 0));
         SkinSpots.Knife(holder.transform, "knife", 0.85f, Vector3.Zero, new Vector3(90, 0, 0));
         var edge = Set.Empty(chop.transform, "edge", new Vector3(0, height * 0.6f, 0));
         edge.tag = ContactTags.Knife;
