@@ -24,7 +24,7 @@ public static class CustomerHomeAnimations
         c.AddState(EatingState, Eating()).Loop();
     }
 
-    static readonly Vector3 HandOut = new(-75, 0, 8), HandAtMouth = new(-150, 0, -12);
+    static readonly Vector3 HandOut = new(-72, 0, -12), HandAtMouth = new(-128, 0, -40);
 
     static AnimationClip EatingIdle()
     {

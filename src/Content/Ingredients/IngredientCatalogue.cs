@@ -58,7 +58,21 @@ public sealed class IngredientCatalogue
         list[15].IsEpic = true;
         list.AddRange(SmashTools.All());
         list.AddRange(ToppingIngredients.Pizza());
-        return list.ToDictionary(g => g.Key);
+        var all = list.ToDictionary(g => g.Key);
+        foreach (var key in PieceKeys) all[key].IngredientPieceProto = Piece(all[key]);
+        return all;
+    }
+
+    /// <summary>Toppings that drop bite-size pieces into a mixture when chosen (a jelly, a batter).</summary>
+    static readonly string[] PieceKeys = ["strawberry", "chocolate", "cheese", "tomato"];
+
+    static GameObject Piece(GameIngredient whole)
+    {
+        var piece = GameObject.CreateTemplate(whole.Key + " piece");
+        piece.AddComponent<MeshFilter>().sharedMesh = whole.GetComponent<MeshFilter>()!.sharedMesh;
+        piece.AddComponent<MeshRenderer>().sharedMaterials = whole.GetComponent<MeshRenderer>()!.sharedMaterials;
+        piece.transform.localScale = new Vector3(0.4f);
+        return piece;
     }
 
     static GameIngredient Make(Row row)

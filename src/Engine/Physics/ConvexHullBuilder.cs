@@ -59,28 +59,69 @@ public static class ConvexHullBuilder
 
     static List<Vector3> Weld(ReadOnlySpan<Vector3> input)
     {
-        // Points in one weld cell count as one; seam duplicates of a mesh land in the same cell.
-        var kept = new List<Vector3>(input.Length);
-        var cells = new HashSet<(long, long, long)>(input.Length);
-        foreach (var p in input)
+        var unique = Distinct(input);
+        // Points in one weld cell count as one; near copies land in the same cell.
+        var kept = new List<Vector3>(unique.Count);
+        var cells = new HashSet<Cell>(unique.Count);
+        foreach (var p in unique)
         {
-            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z)) continue;
-            var cell = ((long)MathF.Floor(p.X / WeldDistance), (long)MathF.Floor(p.Y / WeldDistance), (long)MathF.Floor(p.Z / WeldDistance));
+            var cell = new Cell((long)MathF.Floor(p.X / WeldDistance), (long)MathF.Floor(p.Y / WeldDistance), (long)MathF.Floor(p.Z / WeldDistance));
             if (cells.Add(cell)) kept.Add(p);
         }
         return kept;
     }
 
+    /// <summary>
+    /// The finite points without exact copies, in order. A mesh repeats each corner for every face and seam that
+    /// meets there (a broken piece's corners ten times over), so this cheap pass leaves the weld a small set.
+    /// </summary>
+    static List<Vector3> Distinct(ReadOnlySpan<Vector3> input)
+    {
+        var result = new List<Vector3>(Math.Min(input.Length, 256));
+        int size = 16;
+        while (size < input.Length * 2) size <<= 1;
+        var slots = System.Buffers.ArrayPool<int>.Shared.Rent(size);
+        Array.Fill(slots, -1, 0, size);
+        foreach (var p in input)
+        {
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z)) continue;
+            int x = BitConverter.SingleToInt32Bits(p.X), y = BitConverter.SingleToInt32Bits(p.Y), z = BitConverter.SingleToInt32Bits(p.Z);
+            int h = (int)((uint)(x * 73856093 ^ y * 19349663 ^ z * 83492791) & (uint)(size - 1));
+            while (true)
+            {
+                int at = slots[h];
+                if (at < 0) { slots[h] = result.Count; result.Add(p); break; }
+                var q = result[at];
+                if (BitConverter.SingleToInt32Bits(q.X) == x && BitConverter.SingleToInt32Bits(q.Y) == y && BitConverter.SingleToInt32Bits(q.Z) == z) break;
+                h = (h + 1) & (size - 1);
+            }
+        }
+        System.Buffers.ArrayPool<int>.Shared.Return(slots);
+        return result;
+    }
+
+    /// <summary>A weld cell with a cheap hash (the general tuple hash is most of a small hull's cost).</summary>
+    readonly record struct Cell(long x, long y, long z)
+    {
+        public override int GetHashCode() => (int)(x * 73856093 ^ y * 19349663 ^ z * 83492791);
+    }
+
     /// <summary>Keeps the seed points, then the farthest point along evenly spread directions.</summary>
     static List<Vector3> Extremes(List<Vector3> pts, int[] seeds, int maxPoints)
     {
-        var chosen = new HashSet<int>();
-        var result = new List<Vector3>(maxPoints);
-        void Take(int i) { if (result.Count < maxPoints && chosen.Add(i)) result.Add(pts[i]); }
-        foreach (var s in seeds) Take(s);
-        Vector3[] axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pts);
-        foreach (var a in axes) Take(Farthest(all, a));
+        var chosen = new bool[all.Length];
+        var result = new List<Vector3>(maxPoints);
+        void Take(int i, Span<Vector3> from)
+        {
+            if (result.Count >= maxPoints || chosen[i]) return;
+            chosen[i] = true;
+            result.Add(from[i]);
+        }
+        foreach (var s in seeds) Take(s, all);
+        Take(Farthest(all, Vector3.UnitX), all); Take(Farthest(all, -Vector3.UnitX), all);
+        Take(Farthest(all, Vector3.UnitY), all); Take(Farthest(all, -Vector3.UnitY), all);
+        Take(Farthest(all, Vector3.UnitZ), all); Take(Farthest(all, -Vector3.UnitZ), all);
         int directions = maxPoints * 2;
         float golden = MathF.PI * (3f - MathF.Sqrt(5f));
         for (int k = 0; k < directions && result.Count < maxPoints; k++)
@@ -88,8 +129,7 @@ public static class ConvexHullBuilder
             float y = 1f - 2f * (k + 0.5f) / directions;
             float r = MathF.Sqrt(MathF.Max(0f, 1f - y * y));
             float t = golden * k;
-            var d = new Vector3(MathF.Cos(t) * r, y, MathF.Sin(t) * r);
-            Take(Farthest(all, d));
+            Take(Farthest(all, new Vector3(MathF.Cos(t) * r, y, MathF.Sin(t) * r)), all);
         }
         return result;
     }

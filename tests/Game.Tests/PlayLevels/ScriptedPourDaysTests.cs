@@ -126,4 +126,40 @@ public class ScriptedPourDaysTests
         });
         Assert.True(sawMortar);
     }
+
+    [Fact]
+    public void The_bot_plays_the_boba_snack_bar_from_home_with_the_topping_in_the_jelly_and_the_fryer_beside_the_chain()
+    {
+        AirFryerTask? fryer = null;
+        PlayFromHome(ScriptedPourLevels.BobaDay, (task, rig) =>
+        {
+            var mode = ModeManager.Instance!.transform;
+            fryer ??= mode.GetComponentInChildren<AirFryerTask>();
+            switch (task)
+            {
+                case PourMixtureTask jelly:
+                    // The bot chose the first topping, a strawberry: its pieces sit in the jelly, freed from the drop point.
+                    Assert.Equal(jelly.PiecePerItem, jelly.pieceObjects.Count);
+                    Assert.All(jelly.pieceObjects, p => Assert.Null(p!.transform.parent));
+                    break;
+                case ComplainTask complain:
+                    Assert.False(complain.HasStarted);
+                    Assert.True(complain.QuestionMark!.activeSelf);
+                    rig.Seconds(complain.DelayEndTask + 0.1f);
+                    Assert.False(complain.QuestionMark.activeSelf);
+                    break;
+                case PlayAnimationTask when task.name.Contains("boba"):
+                    // The scoop's start sets the fryer going beside the chain.
+                    rig.Seconds(0.1f);
+                    Assert.True(fryer!.HasStarted);
+                    rig.Seconds(2.2f);
+                    var basket = mode.Find("stations/boba station/air fryer/drawer/in the basket")!;
+                    Assert.All(fryer.Chickens, n => Assert.True(Vector3.Distance(n!.position, basket.position) < 0.05f, "a nugget missed the basket"));
+                    Assert.True(fryer.TopDryerCollider!.activeSelf);
+                    break;
+            }
+        });
+        Assert.NotNull(fryer);
+        Assert.False(fryer!.IsCompleted);
+    }
 }

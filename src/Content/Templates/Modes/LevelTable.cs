@@ -39,6 +39,7 @@ public static class LevelTable
     public static Serving Serve(ModeBuilder m, Transform toHand, Transform? toPlate, string what)
     {
         var end = m.points[^1];
+        var before = m.tasks[^1];
         var serve = ScriptedSteps.Task<AutoJumpTask>(m, m.stations, "the " + what + " hops into the customer's hand", end, t =>
         {
             t.Cake = toHand;
@@ -68,7 +69,8 @@ public static class LevelTable
             t.AnimationInfos = [ScriptedSteps.Play(null, CustomerHomeAnimations.EatingState, 0.2f, GameSounds.EatingCrappy)];
             t.DelayEndTask = 3.2f;
         });
-        ScriptedSteps.OnStartCall(serve, eat, nameof(EatingCakeTask.InitAnimation));
+        // She holds her hand out during the step before: the hop aims at where the hand is when it sets off.
+        ScriptedSteps.OnStartCall(before, eat, nameof(EatingCakeTask.InitAnimation));
         return new Serving(serve, plate, eat);
     }
 

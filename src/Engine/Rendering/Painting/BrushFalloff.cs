@@ -15,4 +15,25 @@ public static class BrushFalloff
         float x = (t - core) / (1f - core);
         return strength * (1f - x * x * (3f - 2f * x));
     }
+
+    /// <summary><see cref="At"/> with its clamps and divisions done once, for the many texels of one stamp.</summary>
+    public readonly struct Prepared
+    {
+        readonly float strength, core, invFade;
+
+        public Prepared(float hardness, float strength)
+        {
+            this.strength = Math.Clamp(strength, 0f, 1f);
+            core = Math.Clamp(hardness, 0f, 1f);
+            invFade = core < 1f ? 1f / (1f - core) : 0f;
+        }
+
+        public float At(float t)
+        {
+            if (!(t < 1f)) return 0f;
+            if (t <= core) return strength;
+            float x = (t - core) * invFade;
+            return strength * (1f - x * x * (3f - 2f * x));
+        }
+    }
 }

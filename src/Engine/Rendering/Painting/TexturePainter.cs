@@ -38,69 +38,116 @@ public sealed class TexturePainter
     public PixelRect Stamp(Vector3 localPoint, float radius, float hardness, float strength, Color color, float extendTexels)
     {
         if (!(radius > 0) || !(strength > 0)) return PixelRect.Empty;
+        int n = map.size;
+        int k = Math.Max(0, (int)MathF.Ceiling(extendTexels));
+        _edgeHits.Clear();
         var brush = new Brush
         {
-            pixels = mask.pixelsForWrite, size = map.size, radius = radius, hardness = hardness, strength = strength,
-            color = color, xMin = int.MaxValue, yMin = int.MaxValue, xMax = int.MinValue, yMax = int.MinValue,
+            mask = mask.pixelsForWrite, support = support.pixelsForWrite, extended = extended.pixelsForWrite,
+            edge = k > 0 ? EdgeOf(k) : null, edgeHits = _edgeHits,
+            size = n, shift = (n & (n - 1)) == 0 ? System.Numerics.BitOperations.Log2((uint)n) : -1,
+            invRadius = 1f / radius, falloff = new BrushFalloff.Prepared(hardness, strength), alpha = Math.Clamp(color.a, 0f, 1f),
+            r = Math.Clamp(color.r, 0f, 1f) * 255f, g = Math.Clamp(color.g, 0f, 1f) * 255f, b = Math.Clamp(color.b, 0f, 1f) * 255f,
+            xMin = int.MaxValue, yMin = int.MaxValue, xMax = int.MinValue, yMax = int.MinValue,
         };
         map.ForEachWithin(localPoint, radius, ref brush);
         if (brush.xMax < brush.xMin) return PixelRect.Empty;
         var painted = new PixelRect(brush.xMin, brush.yMin, brush.xMax + 1, brush.yMax + 1);
-        Copy(mask.pixelsForWrite, support.pixelsForWrite, painted);
-        int k = Math.Max(0, (int)MathF.Ceiling(extendTexels));
-        var shown = painted.Grow(k).Clip(map.size, map.size);
-        Extend(shown, k);
+        ExtendAcrossEdges(k);
         mask.ApplyRegion(painted);
         support.ApplyRegion(painted);
+        var shown = painted.Grow(k).Clip(n, n);
         extended.ApplyRegion(shown);
         return shown;
     }
 
+    readonly List<int> _edgeHits = new();
+    bool[]? _edge;
+    int _edgeK = -1;
+
+    /// <summary>Covered texels with an uncovered one within <paramref name="k"/> texels: only paint there crosses an island's rim.</summary>
+    bool[] EdgeOf(int k)
+    {
+        if (_edge != null && _edgeK == k) return _edge;
+        int n = map.size;
+        var covered = map.covered;
+        // Uncovered texels grown by k along rows, then along columns: a square of side 2k + 1 around each.
+        var rows = new bool[n * n];
+        for (int y = 0; y < n; y++)
+        {
+            int last = int.MinValue / 2;
+            for (int x = 0; x < n; x++) { if (!covered[y * n + x]) last = x; if (x - last <= k) rows[y * n + x] = true; }
+            last = int.MaxValue / 2;
+            for (int x = n - 1; x >= 0; x--) { if (!covered[y * n + x]) last = x; if (last - x <= k) rows[y * n + x] = true; }
+        }
+        var edge = new bool[n * n];
+        for (int x = 0; x < n; x++)
+        {
+            int last = int.MinValue / 2;
+            for (int y = 0; y < n; y++) { if (rows[y * n + x]) last = y; if (y - last <= k && covered[y * n + x]) edge[y * n + x] = true; }
+            last = int.MaxValue / 2;
+            for (int y = n - 1; y >= 0; y--) { if (rows[y * n + x]) last = y; if (last - y <= k && covered[y * n + x]) edge[y * n + x] = true; }
+        }
+        _edgeK = k;
+        return _edge = edge;
+    }
+
+    /// <summary>
+    /// One stamp's blend, with everything per stamp worked out before the texels are visited. A painted texel is
+    /// written to the mask, its support copy and the shown texture at once; texels at an island's rim are noted for
+    /// the extension.
+    /// </summary>
     struct Brush : ITexelVisitor
     {
-        public Color32[] pixels;
-        public int size;
-        public float radius, hardness, strength;
-        public Color color;
+        public Color32[] mask, support, extended;
+        public bool[]? edge;
+        public List<int> edgeHits;
+        public int size, shift;
+        public float invRadius, alpha, r, g, b;
+        public BrushFalloff.Prepared falloff;
         public int xMin, yMin, xMax, yMax;
 
         public void Visit(int texel, float distance)
         {
-            float f = BrushFalloff.At(distance / radius, hardness, strength) * color.a;
+            float f = falloff.At(distance * invRadius) * alpha;
             if (f <= 0) return;
-            ref var p = ref pixels[texel];
-            p = new Color32(Mix(p.r, color.r, f), Mix(p.g, color.g, f), Mix(p.b, color.b, f),
-                (byte)MathF.Round(MathF.Min(255f, p.a + (255f - p.a) * f)));
-            int x = texel % size, y = texel / size;
+            var p = mask[texel];
+            p = new Color32(Mix(p.r, r, f), Mix(p.g, g, f), Mix(p.b, b, f), (byte)MathF.Min(255f, p.a + (255f - p.a) * f + 0.5f));
+            mask[texel] = p;
+            support[texel] = p;
+            extended[texel] = p;
+            if (edge != null && edge[texel]) edgeHits.Add(texel);
+            int x, y;
+            if (shift >= 0) { x = texel & (size - 1); y = texel >> shift; }
+            else { y = texel / size; x = texel - y * size; }
             if (x < xMin) xMin = x;
             if (x > xMax) xMax = x;
             if (y < yMin) yMin = y;
             if (y > yMax) yMax = y;
         }
 
-        static byte Mix(byte from, float to, float f) => (byte)MathF.Round(from + (Math.Clamp(to, 0f, 1f) * 255f - from) * f);
+        /// <summary>Rounded to the nearest byte; both ends lie in 0..255, so the blend does too.</summary>
+        static byte Mix(byte from, float to, float f) => (byte)(from + (to - from) * f + 0.5f);
     }
 
-    void Copy(Color32[] from, Color32[] to, PixelRect r)
+    /// <summary>Uncovered texels within <paramref name="k"/> of a freshly painted rim texel take their nearest paint.</summary>
+    void ExtendAcrossEdges(int k)
     {
-        int n = map.size;
-        for (int y = r.yMin; y < r.yMax; y++)
-            Array.Copy(from, y * n + r.xMin, to, y * n + r.xMin, r.width);
-    }
-
-    /// <summary>Covered texels show the mask; uncovered ones within <paramref name="k"/> texels of painted cover take its nearest paint.</summary>
-    void Extend(PixelRect r, int k)
-    {
+        if (k == 0 || _edgeHits.Count == 0) return;
         int n = map.size;
         var src = mask.pixelsForWrite;
         var dst = extended.pixelsForWrite;
         var covered = map.covered;
-        for (int y = r.yMin; y < r.yMax; y++)
-            for (int x = r.xMin; x < r.xMax; x++)
-            {
-                int i = y * n + x;
-                dst[i] = covered[i] || k == 0 ? src[i] : NearestPaint(x, y, k, src, covered);
-            }
+        foreach (int t in _edgeHits)
+        {
+            int tx = t % n, ty = t / n;
+            for (int y = Math.Max(0, ty - k); y <= Math.Min(n - 1, ty + k); y++)
+                for (int x = Math.Max(0, tx - k); x <= Math.Min(n - 1, tx + k); x++)
+                {
+                    int i = y * n + x;
+                    if (!covered[i]) dst[i] = NearestPaint(x, y, k, src, covered);
+                }
+        }
     }
 
     Color32 NearestPaint(int x, int y, int k, Color32[] src, bool[] covered)

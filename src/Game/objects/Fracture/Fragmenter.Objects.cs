@@ -11,6 +11,9 @@ public static partial class Fragmenter
     /// <summary>Lightest share of the source's mass a fragment gets, so a thin sliver still weighs something.</summary>
     public const float MinMassShare = 0.01f;
 
+    /// <summary>Most hull points a piece's collider keeps: a piece is small, and ten fresh hulls must fit in a frame.</summary>
+    public const int FragmentHullPoints = 32;
+
     /// <summary>
     /// Breaks <paramref name="sourceObject"/>'s mesh into <c>options.fragmentCount</c> fragments under
     /// <paramref name="parent"/>, each a copy of <paramref name="fragmentTemplate"/>. Saving to disk is accepted and

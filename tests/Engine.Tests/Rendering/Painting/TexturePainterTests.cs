@@ -142,4 +142,32 @@ public class TexturePainterTests
         t.Apply();
         Assert.False(t.TryGetDirtyRegion(uploaded, out _));
     }
+
+    [Theory]
+    // map side (a multiple of the map's tiles or not), brush radius
+    [InlineData(64, 0.3f)]
+    [InlineData(40, 0.3f)]
+    [InlineData(37, 1.2f)]
+    public void A_brush_finds_exactly_the_covered_texels_within_its_reach(int size, float radius)
+    {
+        var map = UvSurfaceMap.Build(PaintMeshes.AtlasCube(), size);
+        var rnd = new Random(size);
+        for (int stamp = 0; stamp < 20; stamp++)
+        {
+            var centre = new Vector3(rnd.NextSingle() - 0.5f, rnd.NextSingle() - 0.5f, rnd.NextSingle() - 0.5f) * 1.2f;
+            var found = new Collect { texels = new HashSet<int>() };
+            map.ForEachWithin(centre, radius, ref found);
+            var expected = new HashSet<int>();
+            for (int y = 0; y < size; y++)
+                for (int x = 0; x < size; x++)
+                    if (map.covered[y * size + x] && Vector3.Distance(map.PositionOf(x, y), centre) <= radius) expected.Add(y * size + x);
+            Assert.Equal(expected.Order(), found.texels.Order());
+        }
+    }
+
+    struct Collect : ITexelVisitor
+    {
+        public HashSet<int> texels;
+        public void Visit(int texel, float distance) => Assert.True(texels.Add(texel), "a texel was visited twice");
+    }
 }
