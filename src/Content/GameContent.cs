@@ -50,6 +50,7 @@ public static class GameContent
         Add(PreviewScenes.BugSmash, PreviewScenes.BuildBugSmash);
         Add(DevTestsScene.Name, DevTestsScene.Build);
         Add(FractureDemoScene.Name, FractureDemoScene.Build);
+        Add(MeshSplitTestsScene.Name, MeshSplitTestsScene.Build);
     }
 
     static void Add(string name, Action<SceneBuilder> build)

@@ -83,6 +83,16 @@ public static class ServiceSampleBoards
         add("Parse config", config.ParseConfig, Palette.ButtonGreen);
         add("Play music", sound.PlayMusic, Palette.ButtonOrange);
         add("Stop music", sound.StopMusic, Palette.ButtonOrange);
+        // The shop sample: a grid for the cells of its (empty) item list and a button that only says so.
+        var shop = s.Create<KitchenDays.Game.ShopSamples.SampleShop>("SampleShop");
+        shop.shopGridView = SampleUi.Image(t, "shop grid", new Vector2(0.5f, 0.5f), new Vector2(0, -280), new Vector2(900, 300), FrameworkSprites.Panel, Color.white).transform;
+        SampleUi.Label(shop.shopGridView, "shop note", "Shop sample: its item list is empty", 36, Palette.Text);
+        var cell = SampleUi.Image(shop.shopGridView, "item cell", new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(220, 220), FrameworkSprites.Panel, Palette.Peach);
+        cell.gameObject.AddComponent<Button>();
+        var skin = cell.gameObject.AddComponent<KitchenDays.Game.ShopSamples.UiItemSkin>();
+        skin.imagePreview = SampleUi.Image(cell.transform, "preview", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160, 160), null, Color.white);
+        shop.protoUiItemSkin = skin;
+        shop.buttonUnlock = SampleUi.Button(t, "unlock all", "Unlock all", Palette.ButtonOrange, new Vector2(0.5f, 0.5f), new Vector2(0, -510), new Vector2(480, 100), 40);
         var back = SampleUi.Button(t, "back", "Back", Palette.Outline, new Vector2(0.5f, 0), new Vector2(0, 200), new Vector2(480, 110), 44);
         back.gameObject.AddComponent<ButtonSwitchScene>().scene = FrameworkSampleMenuScene.Name;
     }

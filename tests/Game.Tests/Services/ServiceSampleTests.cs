@@ -105,3 +105,52 @@ public sealed class ServiceSampleTests : IDisposable
         Assert.Empty(Directory.GetFiles(ads.copyDestination, "*.part", SearchOption.AllDirectories));
     }
 }
+
+/// <summary>The shop sample's page, cell and preview.</summary>
+public sealed class ShopSampleTests : IDisposable
+{
+    readonly GameHost host = new(HostOptions.ForTests(rethrowHookExceptions: true));
+
+    public ShopSampleTests() => EventManager.Instance.RemoveAllListeners();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_page_makes_no_cell_for_its_empty_list_and_a_made_cell_previews_and_borders_its_item()
+    {
+        var grid = new GameObject("grid");
+        var proto = new GameObject("cell");
+        proto.AddComponent<Button>();
+        var skin = proto.AddComponent<KitchenDays.Game.ShopSamples.UiItemSkin>();
+        skin.iconLock = new GameObject("lock", proto.transform);
+        skin.borderChoose = new GameObject("border", proto.transform);
+        skin.iconSelected = new GameObject("selected", proto.transform);
+        var shop = new GameObject("shop").AddComponent<KitchenDays.Game.ShopSamples.SampleShop>();
+        shop.protoUiItemSkin = skin;
+        shop.shopGridView = grid.transform;
+        shop.buttonUnlock = new GameObject("unlock").AddComponent<Button>();
+        var preview = new GameObject("preview").AddComponent<KitchenDays.Game.ShopSamples.ShopPreviewSpawner>();
+        preview.gameObject.layer = 5;
+        host.RunFrames(2);
+        Log.enabled = true;
+        Assert.False(proto.activeSelf);
+        Assert.Equal(0, grid.transform.childCount);
+        shop.buttonUnlock.onClick.Invoke();
+        Assert.True(host.capturedLog!.Contains("All item is unlocked"));
+
+        var model = GameObject.CreateTemplate("bowl model");
+        new GameObject("rim", model.transform);
+        var item = new UnlockShopItem { Key = "bowl_2", asset = model };
+        var cell = shop.CreateUIShopItem(item)!;
+        host.RunFrames(1);
+        Assert.Same(grid.transform, cell.transform.parent);
+        Assert.True(cell.iconLock!.activeSelf, "an item of no shop is locked");
+        Assert.False(cell.borderChoose!.activeSelf);
+        cell.GetComponent<Button>()!.onClick.Invoke();
+        host.RunFrames(1);
+        Assert.True(host.capturedLog.Contains("Click item: bowl_2"));
+        Assert.True(cell.borderChoose.activeSelf);
+        Assert.Equal(1, preview.transform.childCount);
+        Assert.All(preview.GetComponentsInChildren<Transform>(), t => Assert.Equal(5, t.gameObject.layer));
+    }
+}

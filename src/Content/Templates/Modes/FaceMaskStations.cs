@@ -163,11 +163,16 @@ public static class FaceMaskStations
         });
     }
 
-    /// <summary>The day's serving: a glass of cucumber water and a rolled towel.</summary>
+    /// <summary>The day's serving: a glass of cucumber water with slices and a rolled towel.</summary>
     public static void Served(Transform at)
     {
-        Set.Prop(at, "cucumber water", Shapes.Cylinder(0.07f, 0.2f, 20), new Vector3(-0.06f, 0.1f, 0), Materials.Lit(Palette.Glass.WithAlpha(0.7f), 0.9f));
-        Set.Prop(at, "water slice", Shapes.Cylinder(0.05f, 0.012f, 16), new Vector3(-0.06f, 0.12f, 0), new Vector3(0, 0, 80), Materials.Lit(Palette.Cucumber, 0.5f));
-        Set.Prop(at, "rolled towel", Shapes.Capsule(0.05f, 0.22f, 12), new Vector3(0.09f, 0.05f, -0.02f), new Vector3(0, 30, 90), Materials.Lit(Palette.Lavender, 0.3f));
+        var glass = Materials.Lit(Palette.Glass.WithAlpha(0.35f), 0.9f, "spa glass");
+        glass.SetFloat("_Surface", 1);
+        var water = Set.Prop(at, "cucumber water", Shapes.Cylinder(0.1f, 0.3f, 24), new Vector3(-0.08f, 0.15f, 0.02f), glass);
+        Set.Prop(water.transform, "water", Shapes.Cylinder(0.09f, 0.22f, 24), new Vector3(0, -0.03f, 0), Materials.Lit(Color.FromHex("#CDEFD0"), 0.8f));
+        for (int i = 0; i < 3; i++)
+            Set.Prop(water.transform, "water slice " + i, Shapes.Cylinder(0.06f, 0.015f, 18), new Vector3(0, -0.08f + i * 0.07f, 0.02f), new Vector3(75, i * 40, 0), Materials.Lit(Palette.Cucumber, 0.5f));
+        Set.Prop(at, "rolled towel", Shapes.Capsule(0.07f, 0.32f, 14), new Vector3(0.13f, 0.07f, -0.04f), new Vector3(0, 30, 90), Materials.Lit(Palette.Lavender, 0.3f));
+        Set.Prop(at, "slice on plate", Shapes.Cylinder(0.06f, 0.015f, 18), new Vector3(0.02f, 0.01f, -0.14f), Materials.Lit(Palette.Cucumber, 0.5f));
     }
 }

@@ -1,6 +1,6 @@
 namespace KitchenDays.Game;
 
-public partial class CrashObjectManager
+public abstract partial class MeshChunkCutter
 {
     /// <summary>One chunk under construction: growing lists per submesh, then the finished arrays and its scene object.</summary>
     public class PartMesh
@@ -56,32 +56,56 @@ public partial class CrashObjectManager
             Bounds.SetMinMax(_min, _max);
         }
 
-        /// <summary>
-        /// The chunk as a scene object at the scene root, posed like <paramref name="source"/>: its own mesh, the
-        /// source's materials, a convex collider, a body and its own manager, so it can break again.
-        /// </summary>
-        public void MakeEntity(CrashObjectManager source)
+        /// <summary>The chunk's mesh; <paramref name="onSubmesh"/> hears each submesh's index list before it is set.</summary>
+        public Mesh BuildMesh(string name, Action<int, int[]>? onSubmesh = null)
+        {
+            var mesh = new Mesh(name) { vertices = Vertices, normals = Normals, uv = UV };
+            if (onSubmesh == null)
+            {
+                var subs = new SubMeshDescriptor[Triangles.Length];
+                int count = 0;
+                for (int i = 0; i < Triangles.Length; i++) { subs[i] = new SubMeshDescriptor(count, Triangles[i].Length); count += Triangles[i].Length; }
+                var all = new int[count];
+                count = 0;
+                foreach (var t in Triangles) { t.CopyTo(all, count); count += t.Length; }
+                mesh.SetIndexBuffer(all, subs);
+            }
+            else
+            {
+                mesh.subMeshCount = Triangles.Length;
+                for (int i = 0; i < Triangles.Length; i++)
+                {
+                    onSubmesh(i, Triangles[i]);
+                    mesh.SetTriangles(Triangles[i], i);
+                }
+            }
+            mesh.bounds = Bounds;
+            return mesh;
+        }
+
+        /// <summary>The chunk as a scene object at the scene root, posed like <paramref name="source"/>, with its mesh and the source's materials.</summary>
+        public GameObject MakeObject(Component source, Mesh mesh)
         {
             var from = source.transform;
-            Entity = new GameObject(source.name) { tag = ContactTags.Cutable };
+            Entity = new GameObject(source.name);
             Entity.transform.position = from.position;
             Entity.transform.rotation = from.rotation;
             Entity.transform.localScale = from.localScale;
-            var sourceMesh = source.GetComponent<MeshFilter>()?.sharedMesh;
-            var mesh = new Mesh(sourceMesh?.name ?? source.name) { vertices = Vertices, normals = Normals, uv = UV };
-            var subs = new SubMeshDescriptor[Triangles.Length];
-            int count = 0;
-            for (int i = 0; i < Triangles.Length; i++) { subs[i] = new SubMeshDescriptor(count, Triangles[i].Length); count += Triangles[i].Length; }
-            var all = new int[count];
-            count = 0;
-            foreach (var t in Triangles) { t.CopyTo(all, count); count += t.Length; }
-            mesh.SetIndexBuffer(all, subs);
-            mesh.bounds = Bounds;
             var renderer = Entity.AddComponent<MeshRenderer>();
             var sourceRenderer = source.GetComponent<MeshRenderer>();
             if (sourceRenderer != null) renderer.sharedMaterials = sourceRenderer.sharedMaterials;
             Entity.AddComponent<MeshFilter>().sharedMesh = mesh;
-            var shape = Entity.AddComponent<MeshCollider>();
+            return Entity;
+        }
+
+        /// <summary>
+        /// The chunk as a breakable scene object: a convex collider, a body and its own manager, so it can break again.
+        /// </summary>
+        public void MakeEntity(CrashObjectManager source)
+        {
+            var mesh = BuildMesh(source.GetComponent<MeshFilter>()?.sharedMesh?.name ?? source.name);
+            MakeObject(source, mesh).tag = ContactTags.Cutable;
+            var shape = Entity!.AddComponent<MeshCollider>();
             shape.sharedMesh = mesh;
             shape.convex = true;
             // A chunk is small on screen: a lighter hull keeps a break inside one frame's budget.

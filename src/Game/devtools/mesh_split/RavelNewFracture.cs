@@ -1,0 +1,6 @@
+namespace KitchenDays.Game;
+
+/// <summary>A placeholder for a fracture experiment that was never written.</summary>
+public class RavelNewFracture : Behaviour
+{
+}
