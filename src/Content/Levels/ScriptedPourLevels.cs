@@ -61,6 +61,7 @@ public static class ScriptedPourLevels
         var template = day.Finish(Palette.Mint, dish: d =>
             Set.Prop(d, "jelly", Shapes.Frustum(0.2f, 0.26f, 0.16f, 22), new Vector3(0, 0.08f, 0), Materials.Lit(Palette.Milk, 0.6f)));
         LevelTable.Close(template, serving, Palette.BreadCrumb);
+        ScriptedSteps.NoAdsBetweenScriptedSteps(template);
         return template;
     }
 
@@ -76,6 +77,7 @@ public static class ScriptedPourLevels
         var template = day.Finish(Palette.Tomato, dish: d =>
             Set.Prop(d, "calzone", Shapes.Ellipsoid(new Vector3(0.3f, 0.1f, 0.18f), 24), new Vector3(0, 0.08f, 0), Materials.Lit(Palette.DoughBaked, 0.35f)));
         LevelTable.Close(template, serving, Palette.DoughBaked);
+        ScriptedSteps.NoAdsBetweenScriptedSteps(template);
         return template;
     }
 
@@ -89,6 +91,7 @@ public static class ScriptedPourLevels
         var serving = LevelTable.Serve(day, row.Cakes[0], row.Cakes[1], "cupcake");
         var template = day.Finish(Palette.Peach, dish: _ => { });
         LevelTable.Close(template, serving, Palette.DoughBaked);
+        ScriptedSteps.NoAdsBetweenScriptedSteps(template);
         return template;
     }
 }

@@ -58,6 +58,8 @@ public class ScriptedPourContentTests
             seen.UnionWith(root.GetComponentsInChildren<Component>(true).Select(c => c.GetType()).Where(Relays.Contains));
             // The scripted kinds are watched, not played: only the player's steps count as the day's tasks.
             Assert.All(tasks.Where(t => Kinds.Contains(t.GetType())), t => Assert.False(t.isBigTask, day + ": " + t.name));
+            // No interstitial cuts in between two watched steps.
+            Assert.All(tasks.Where(t => !t.isBigTask), t => Assert.True(t.IsIgnoreAds, day + ": " + t.name + " would ask for an ad"));
             Assert.True(tasks.Count(t => t.isBigTask) >= 2, day + " keeps fewer than two steps the player plays");
             Assert.True(tasks[0].isBigTask && tasks.Skip(1).Any(t => t.isBigTask && !Kinds.Contains(t.GetType())), day + ": scripted steps sit between played ones");
 

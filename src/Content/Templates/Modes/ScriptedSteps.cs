@@ -54,4 +54,14 @@ public static class ScriptedSteps
         relay.OnStartTask.AddPersistentListener(target, method);
         return relay;
     }
+
+    /// <summary>
+    /// The day's watched steps ask for no interstitial when they end: an ad between two steps the kitchen plays by
+    /// itself would cut into one motion. The player's own steps keep theirs.
+    /// </summary>
+    public static void NoAdsBetweenScriptedSteps(GameObject template)
+    {
+        foreach (var task in template.GetComponent<ModeManager>()!.ModeTasks)
+            if (!task.isBigTask) task.IsIgnoreAds = true;
+    }
 }
