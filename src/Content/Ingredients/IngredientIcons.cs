@@ -37,6 +37,12 @@ public static class IngredientIcons
         ["ice cube"] = new(p => RoundBox(Rotate(p, -12), 28, 28, 8), dots: p => Segment(Rotate(p, -12), new Vector2(-16, 14), new Vector2(-4, 18), 3), dotColor: Color.white),
         ["squid ink"] = new(p => Teardrop(p - new Vector2(0, -10), 28, 30)),
         ["thunder pepper"] = new(p => Bolt(p)),
+        ["mozzarella"] = new(p => Ellipse(p - new Vector2(0, -4), 38, 30), dots: p => MathF.Min(Circle(p - new Vector2(-14, 6), 5), Circle(p - new Vector2(12, -12), 4)), dotColor: new Color(0.93f, 0.9f, 0.8f)),
+        ["olive"] = new(p => Ellipse(Rotate(p, -20), 26, 34), dots: p => Circle(Rotate(p, -20) - new Vector2(0, 6), 9), dotColor: new Color(0.9f, 0.25f, 0.2f)),
+        ["basil"] = new(p => Taper(Rotate(p, 30), new Vector2(0, 30), new Vector2(0, -30), 22, 3),
+            dots: p => Segment(Rotate(p, 30), new Vector2(0, 26), new Vector2(0, -26), 2f), dotColor: new Color(0.75f, 0.95f, 0.6f)),
+        ["salt"] = new(p => RoundBox(p - new Vector2(0, -8), 24, 30, 8), p => RoundBox(p - new Vector2(0, 28), 20, 8, 4),
+            p => MathF.Min(Circle(p - new Vector2(-8, 28), 2.5f), MathF.Min(Circle(p - new Vector2(0, 28), 2.5f), Circle(p - new Vector2(8, 28), 2.5f))), Color.white),
     };
 
     public static Sprite Icon(string key, Color main, Color accent, int size = 128)

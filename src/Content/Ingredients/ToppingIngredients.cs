@@ -19,16 +19,17 @@ public static class ToppingIngredients
     ];
 
     /// <summary>Salt grains: tiny white cubes, plenty of them.</summary>
-    public static GameIngredient SaltGrains() => Make(Salt, Shapes.RoundedBox(new Vector3(0.022f, 0.022f, 0.022f), 0.005f, 1, "salt"), Color.white, Palette.Glass, new Vector3(0.03f, 0.03f, 0.03f));
+    public static GameIngredient SaltGrains() =>
+        Make(Salt, Shapes.RoundedBox(new Vector3(0.022f, 0.022f, 0.022f), 0.005f, 1, "salt"), Color.white, Palette.ButtonBlue, new Vector3(0.03f, 0.03f, 0.03f), Color.FromHex("#DCE6F0"));
 
-    static GameIngredient Make(string key, Mesh piece, Color colour, Color accent, Vector3 box)
+    static GameIngredient Make(string key, Mesh piece, Color colour, Color accent, Vector3 box, Color? iconColour = null)
     {
         var t = GameObject.CreateTemplate(key);
         t.AddComponent<MeshFilter>().sharedMesh = piece;
         t.AddComponent<MeshRenderer>().sharedMaterial = Materials.Lit(colour, 0.4f);
         var g = t.AddComponent<GameIngredient>();
         g.color = colour;
-        g.IconSprite = IngredientIcons.Icon(key, colour, accent);
+        g.IconSprite = IngredientIcons.Icon(key, iconColour ?? colour, accent);
         g.ItemType = ItemType.Crush;
         g.EffectScore = new EffectScore { Type = EndingType.None, Score = 1 };
         g.IngredientPieceProto = Piece(key + " piece", piece, colour, box);

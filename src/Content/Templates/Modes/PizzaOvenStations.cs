@@ -157,9 +157,10 @@ public static class PizzaOvenStations
         surface.size = new Vector3(0.8f, 0.12f, 0.8f);
         surface.center = new Vector3(0, -0.02f, 0);
         var (shaker, drag, point, marker, anim) = FriesStations.Shaker(s, "topping shaker", new Vector3(0, 0.62f, 0.15f), new Vector3(-0.3f, 0, -0.3f), new Vector3(0.3f, 0, 0.3f));
-        Set.Prop(shaker.transform, "shaker bowl", GestureStations.Bowl(0.12f, 0.1f), new Vector3(0, 0.02f, 0), new Vector3(150, 0, 0), Materials.Lit(Palette.Bowl, 0.5f), Materials.Lit(Palette.BowlInside, 0.5f));
-        var label = FriesStations.Label(shaker.transform, new Vector3(0, 0.14f, 0), 0.12f);
-        label.transform.localRotation = Mathx.Euler(60, 0, 0);
+        // A wide-mouthed topping jar held upside down, its label showing the topping picked.
+        var jar = Set.Prop(shaker.transform, "topping jar", DecorMeshes.Jar(0.1f, 0.2f), new Vector3(0, 0.2f, 0), new Vector3(180, 0, 0), Materials.Lit(Color.FromHex("#F4EBDD"), 0.5f), Materials.Lit(Palette.ButtonGreen, 0.5f));
+        jar.GetComponent<MeshRenderer>()!.castShadows = true;
+        var label = FriesStations.Label(shaker.transform, new Vector3(0, 0.1f, -0.102f), 0.12f);
         var hint = HintHand.Create(s, "topping tutorial", TouchInput.Hold, new Vector3(0.42f, 0.45f, -0.2f));
         return m.Task<SprinkleIngredientTask>(s, "add the toppings", view, hint, t =>
         {
