@@ -33,7 +33,7 @@ public sealed class TexturePainter
 
     /// <summary>
     /// One stamp at <paramref name="localPoint"/> (object space) with a radius in object units. Returns the texels
-    /// changed (empty when the brush touches no surface or has no strength).
+    /// changed (empty when the brush touches no surface, has no strength or leaves every texel as it was).
     /// </summary>
     public PixelRect Stamp(Vector3 localPoint, float radius, float hardness, float strength, Color color, float extendTexels)
     {
@@ -50,6 +50,7 @@ public sealed class TexturePainter
             r = Math.Clamp(color.r, 0f, 1f) * 255f, g = Math.Clamp(color.g, 0f, 1f) * 255f, b = Math.Clamp(color.b, 0f, 1f) * 255f,
             xMin = int.MaxValue, yMin = int.MaxValue, xMax = int.MinValue, yMax = int.MinValue,
         };
+        brush.solid = new Color32((byte)(brush.r + 0.5f), (byte)(brush.g + 0.5f), (byte)(brush.b + 0.5f), 255);
         map.ForEachWithin(localPoint, radius, ref brush);
         if (brush.xMax < brush.xMin) return PixelRect.Empty;
         var painted = new PixelRect(brush.xMin, brush.yMin, brush.xMax + 1, brush.yMax + 1);
@@ -104,6 +105,7 @@ public sealed class TexturePainter
         public List<int> edgeHits;
         public int size, shift;
         public float invRadius, alpha, r, g, b;
+        public Color32 solid;
         public BrushFalloff.Prepared falloff;
         public int xMin, yMin, xMax, yMax;
 
@@ -111,8 +113,11 @@ public sealed class TexturePainter
         {
             float f = falloff.At(distance * invRadius) * alpha;
             if (f <= 0) return;
-            var p = mask[texel];
-            p = new Color32(Mix(p.r, r, f), Mix(p.g, g, f), Mix(p.b, b, f), (byte)MathF.Min(255f, p.a + (255f - p.a) * f + 0.5f));
+            var was = mask[texel];
+            // Full cover lays the colour itself; paint that changes nothing (a stream on the same spot) writes nothing.
+            var p = f >= 1f ? solid
+                : new Color32(Mix(was.r, r, f), Mix(was.g, g, f), Mix(was.b, b, f), (byte)MathF.Min(255f, was.a + (255f - was.a) * f + 0.5f));
+            if (p.r == was.r && p.g == was.g && p.b == was.b && p.a == was.a) return;
             mask[texel] = p;
             support[texel] = p;
             extended[texel] = p;
