@@ -109,6 +109,7 @@ public static class Palette
     public static readonly Color Walnut = Color.FromHex("#A8693A");
     public static readonly Color Hazelnut = Color.FromHex("#C98B4F");
     public static readonly Color Candy = Color.FromHex("#FF8FB8");
+    public static readonly Color HeartPink = Color.FromHex("#FF3D7F");
     public static readonly Color RockCandy = Color.FromHex("#B9A3F0");
     public static readonly Color RockCandyDeep = Color.FromHex("#8C74D9");
     public static readonly Color Crack = Color.FromHex("#5B4A8A");

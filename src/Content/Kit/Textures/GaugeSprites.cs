@@ -2,7 +2,8 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// Pictures of the HUD gauges: the happy and sad faces that ride the marker, the flame of a heat level and the up and
-/// down arrows of the oven buttons. Drawn from distance shapes with the house outline, cached.
+/// down arrows of the oven buttons; and the heart that floats off a happy animal. Drawn from distance shapes with the
+/// house outline, cached.
 /// </summary>
 public static class GaugeSprites
 {
@@ -51,6 +52,19 @@ public static class GaugeSprites
         float head = MathF.Max(MathF.Max(-p.Y - 4, p.Y - 44), MathF.Abs(p.X) * 0.9f + p.Y - 44);
         float stem = MathF.Max(MathF.Abs(p.X) - 14, MathF.Abs(p.Y + 22) - 30);
         return Color.white.WithAlpha(Cover(MathF.Min(head, stem)));
+    }));
+
+    /// <summary>A white heart with the house outline, tinted by whatever draws it (a particle's colour).</summary>
+    public static Sprite Heart() => Cached("heart", () => Draw("heart", p =>
+    {
+        // Two round lobes over a point.
+        float lobes = MathF.Min(Disc(p - new Vector2(-22, 14), 28), Disc(p - new Vector2(22, 14), 28));
+        float point = MathF.Max((MathF.Abs(p.X) - (p.Y + 54) * 0.74f) * 0.8f, MathF.Max(p.Y - 16, -54 - p.Y));
+        float heart = MathF.Min(lobes, point);
+        if (heart > 0.5f) return Color.clear;
+        var c = Edge(heart, 6, Color.white, Palette.Outline);
+        c.a = Cover(heart);
+        return c;
     }));
 
     static float Disc(Vector2 p, float r) => p.Length() - r;

@@ -33,10 +33,11 @@ public static class HitStations
         Set.Prop(pump.transform, "gauge", Shapes.Cylinder(0.05f, 0.02f, 16), new Vector3(0, 0.2f, -0.105f), new Vector3(90, 0, 0), Materials.Lit(Palette.Plate, 0.5f));
         Set.Prop(pump.transform, "hose", Shapes.Capsule(0.02f, 0.5f, 8), new Vector3(-0.1f, 0.34f, -0.2f), new Vector3(70, 0, 0), Materials.Lit(Palette.Sky, 0.4f));
         var stream = LiquidKit.Stream(machine.transform, "milk stream", new Vector3(-0.07f, 0.42f, -0.45f), Palette.Milk, seed: 71);
-        // Pink puffs that float up over the jug with each squirt.
-        var hearts = Set.Burst(machine.transform, "milk hearts", new Vector3(-0.07f, 0.5f, -0.45f), Palette.Candy, 12, 0.6f, 0.11f, -0.25f, 72);
+        // Big outlined hearts in a deep pink that float up over the jug with each squirt, clear against the cream wall.
+        var hearts = Set.Burst(machine.transform, "milk hearts", new Vector3(-0.2f, 0.5f, -0.45f), Palette.HeartPink, 7, 0.3f, 0.18f, -0.08f, 72);
         hearts.main.playOnAwake = true;
         hearts.main.startLifetime = new MinMaxCurve(0.8f, 1.2f);
+        hearts.particleRenderer.sharedMaterial = Materials.Textured(GaugeSprites.Heart().texture, Vector2.One, 0, "milk heart");
         hearts.gameObject.SetActive(false);
         var machineAnim = Rig.Animate(machine, PumpController());
         var relay = machine.AddComponent<MilkProcessAnimEvent>();
