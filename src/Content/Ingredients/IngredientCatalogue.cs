@@ -19,6 +19,7 @@ public sealed class IngredientCatalogue
         new IngredientData { name = "drinks and odd things", Ingredients = [Get("water"), Get("milk"), Get("ice cube"), Get("squid ink"), Get("thunder pepper")] },
         new IngredientData { name = "smash tools", Ingredients = SmashTools.Keys.Select(Get).ToList() },
         new IngredientData { name = "pizza toppings", Ingredients = ToppingIngredients.PizzaKeys.Select(Get).ToList() },
+        new IngredientData { name = "pick and choose", Ingredients = ChoiceIngredients.Keys.Select(Get).ToList() },
     ];
 
     /// <summary>One ingredient: key, model, material colours (the first is its colour), item type, ending effect and score, icon accent.</summary>
@@ -58,6 +59,7 @@ public sealed class IngredientCatalogue
         list[15].IsEpic = true;
         list.AddRange(SmashTools.All());
         list.AddRange(ToppingIngredients.Pizza());
+        list.AddRange(ChoiceIngredients.All());
         var all = list.ToDictionary(g => g.Key);
         foreach (var key in PieceKeys) all[key].IngredientPieceProto = Piece(all[key]);
         return all;

@@ -49,6 +49,7 @@ public static class GameLevels
         BreakLevels.AddTo(design, food);
         ScriptedPourLevels.AddTo(design, food);
         ToolGaugeLevels.AddTo(design, food);
+        PickChooseLevels.AddTo(design, food);
         foreach (var level in design.LevelGroup)
             if (level.ModeIcon != null) level.IconSuggestions.Add(level.ModeIcon);
         return design;

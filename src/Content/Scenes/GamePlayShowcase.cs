@@ -34,6 +34,10 @@ public sealed class GamePlayShowcase : Behaviour
                 close.onClick.Invoke();
                 return;
             }
+            // A choice with a Done button is confirmed with it, so the HUD closes its panel.
+            if (t is ChooseIceCreamTask or ChooseCupCakeHolderTask) MenuInGame.Instance?.CompleteChoice();
+            // Every choice that completes confirms itself; a multiple choice skipped here would not.
+            else if (t is TaskSelectObjectToSpawn && !t.IsCompleted) EventManager.Instance.TriggerEvent(new IngredientEvents.OnCompleteSelectIngredient());
             if (!t.IsCompleted) t.CompleteTask();
             return;
         }

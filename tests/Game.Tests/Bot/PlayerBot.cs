@@ -104,8 +104,8 @@ sealed class PlayerBot(GameHost host)
         float w = host.screenWidth, h = host.screenHeight;
         var centre = new Vector2(w / 2, h / 2);
         // Families with their own play (Bot/Plays) come first: many of them derive from the gesture kind.
-        if (GenericTasks.GenericTaskPlays.TryQueue(pointer, task)) return;
         if (TaskPlays.TryQueue(host, pointer, task)) return;
+        if (GenericTasks.GenericTaskPlays.TryQueue(pointer, task)) return;
         if (task is not TaskModeByInput input)
         {
             pointer.Tap(centre);
