@@ -35,7 +35,19 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public int lastTriangles { get; private set; }
     public int lastShadowTriangles { get; private set; }
 
-    public SceneRenderer(bool fastShading = false) => _forward = new ForwardRenderer(_meshes, _textures, fastShading);
+    /// <summary>
+    /// Share of the view's width and height the 3D view is drawn at before it is stretched over the view (1: every
+    /// pixel). Below 1 on a software rasterizer, where the 3D view's pixels are most of a frame's cost; the UI is
+    /// drawn over it at full resolution either way.
+    /// </summary>
+    public float renderScale { get; }
+    RL.RenderTexture2D _scaled;
+
+    public SceneRenderer(bool fastShading = false, float renderScale = 1)
+    {
+        _forward = new ForwardRenderer(_meshes, _textures, fastShading);
+        this.renderScale = Math.Clamp(renderScale, 0.25f, 1);
+    }
 
     /// <summary>Draws every enabled camera of the host, lowest depth first.</summary>
     public void RenderFrame(GameHost host)
@@ -46,13 +58,49 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         if (++_frame % 600 == 0) ForgetDestroyed();
         lastDrawCalls = 0;
         lastTriangles = lastShadowTriangles = 0;
+        bool scaled = renderScale < 0.999f && BeginScaled();
         foreach (var cam in reg.CamerasInOrder())
         {
-            DrawCamera(reg, cam);
+            DrawCamera(reg, cam, scaled);
             lastDrawCalls += _forward.drawCalls;
             lastTriangles += _forward.triangles;
             lastShadowTriangles += _forward.shadowTriangles;
         }
+        if (scaled) EndScaled();
+    }
+
+    int ScaledSize(int pixels) => Math.Max(1, (int)MathF.Round(pixels * renderScale));
+
+    /// <summary>Makes (or remakes, for a new view size) the reduced target and clears it; false when it cannot be made.</summary>
+    bool BeginScaled()
+    {
+        int w = ScaledSize(view.width), h = ScaledSize(view.height);
+        if (_scaled.Id == 0 || _scaled.Texture.Width != w || _scaled.Texture.Height != h)
+        {
+            if (_scaled.Id != 0) RL.Raylib.UnloadRenderTexture(_scaled);
+            _scaled = RL.Raylib.LoadRenderTexture(w, h);
+            if (_scaled.Id == 0) return false;
+            RL.Raylib.SetTextureFilter(_scaled.Texture, RL.TextureFilter.Bilinear);
+        }
+        RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.EnableFramebuffer(_scaled.Id);
+        RL.Rlgl.Viewport(0, 0, w, h);
+        RL.Rlgl.ClearColor(0, 0, 0, 255);
+        RL.Rlgl.ClearScreenBuffers();
+        RL.Rlgl.DisableFramebuffer();
+        return true;
+    }
+
+    /// <summary>Stretches the reduced 3D view over the view, smoothly, before the UI is drawn.</summary>
+    void EndScaled()
+    {
+        int windowW = RL.Raylib.GetRenderWidth(), windowH = RL.Raylib.GetRenderHeight();
+        RL.Rlgl.Viewport(0, 0, windowW, windowH);
+        var t = _scaled.Texture;
+        // The target's rows are bottom-up; the window's 2D drawing is top-down.
+        RL.Raylib.DrawTexturePro(t, new RL.Rectangle(0, 0, t.Width, -t.Height),
+            new RL.Rectangle(view.x, windowH - view.y - view.height, view.width, view.height), Vector2.Zero, 0, RL.Color.White);
+        RL.Rlgl.DrawRenderBatchActive();
     }
 
     /// <summary>Drops what was kept for renderers and sprites that no longer exist.</summary>
@@ -64,7 +112,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         foreach (var sp in _spriteMeshes.Keys.Where(sp => sp == null).ToList()) _spriteMeshes.Remove(sp);
     }
 
-    void DrawCamera(RenderRegistry reg, Camera cam)
+    void DrawCamera(RenderRegistry reg, Camera cam, bool scaled)
     {
         CameraSetup setup;
         RL.RenderTexture2D? target = null;
@@ -74,6 +122,12 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             target = _textures.Target(rt);
             var r = cam.pixelRect;
             setup = Setup(cam, (int)r.x, (int)r.y, cam.pixelWidth, cam.pixelHeight);
+        }
+        else if (scaled)
+        {
+            target = _scaled;
+            var r = cam.pixelRect;
+            setup = Setup(cam, (int)MathF.Round(r.x * renderScale), (int)MathF.Round(r.y * renderScale), ScaledSize(cam.pixelWidth), ScaledSize(cam.pixelHeight));
         }
         else
         {
@@ -273,7 +327,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         var host = GameHost.Current;
         if (host == null) return;
-        DrawCamera(host.GetSystem<RenderRegistry>(), camera);
+        DrawCamera(host.GetSystem<RenderRegistry>(), camera, scaled: false);
     }
 
     public unsafe void ReadBack(RenderTexture texture, Color32[] target)
@@ -309,6 +363,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        if (_scaled.Id != 0) RL.Raylib.UnloadRenderTexture(_scaled);
         _forward.Dispose();
         _meshes.Dispose();
         _textures.Dispose();

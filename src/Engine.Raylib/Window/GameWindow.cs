@@ -44,7 +44,7 @@ public sealed class GameWindow : IDisposable
         RL.Raylib.SetTargetFPS(options.targetFps);
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
         shading = ShadingChoice.Resolve(options.shading, hosted ? Settings.GetString(ShadingChoice.SettingKey, "auto") : null, glRenderer);
-        renderer = new SceneRenderer(fastShading: shading == Shading.Fast);
+        renderer = new SceneRenderer(fastShading: shading == Shading.Fast, renderScale: shading == Shading.Fast ? ShadingChoice.FastRenderScale : 1);
         ui = new UiRenderer(renderer.textures, options.fontPath);
         Graphics.device = renderer;
     }

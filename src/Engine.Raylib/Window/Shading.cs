@@ -9,12 +9,17 @@ public enum Shading
 }
 
 /// <summary>
-/// Picks the lit shader's variant. On a software rasterizer the lit shader's pixel work is most of every frame, so
-/// it gets the fast variant (four shadow taps instead of nine, gamma 2 for 2.2); a GPU keeps the full one. Unlike
-/// multisampling this is chosen after the window opens, from the renderer it reports. The settings key overrides.
+/// Picks how the 3D view is shaded. On a software rasterizer the 3D view's pixels are most of every frame, so it
+/// gets the fast way: the lit shader with four shadow taps instead of nine and gamma 2 for 2.2, and the 3D view
+/// drawn at <see cref="FastRenderScale"/> of the resolution and stretched under the full-resolution interface. A GPU
+/// keeps the full way. Unlike multisampling this is chosen after the window opens, from the renderer it reports.
+/// The settings key overrides.
 /// </summary>
 public static class ShadingChoice
 {
+    /// <summary>The share of the view's width and height the fast variant draws the 3D view at (the UI stays sharp).</summary>
+    public const float FastRenderScale = 0.75f;
+
     /// <summary>Settings key: "auto" (default), "full" or "fast".</summary>
     public const string SettingKey = "graphics_shading";
 

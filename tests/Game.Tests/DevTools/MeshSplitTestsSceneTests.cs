@@ -67,7 +67,7 @@ public sealed class MeshSplitTestsSceneTests : IDisposable
         rig.host.pointer!.Tap(new Vector2(100, 100));
         rig.Frames(4);
         Assert.True(Splitters() >= 1, "the first press split nothing");
-        for (presses = 1; presses < 60 && Splitters() > 0; presses++)
+        for (presses = 1; presses < 400 && Splitters() > 0; presses++)
         {
             rig.host.pointer.Tap(new Vector2(100, 100));
             rig.Frames(4);

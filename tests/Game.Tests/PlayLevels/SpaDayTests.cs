@@ -13,7 +13,7 @@ public class SpaDayTests
         using var rig = new LoopRig();
         int index = DayFromHome.Start(rig, FaceMaskLevels.SpaDay);
         var tasks = ModeManager.Instance!.ModeTasks.ToList();
-        Assert.Equal(["make the face mask", "peel off the face mask"], tasks.Select(t => t.name));
+        Assert.Equal(["choose the mask base", "make the face mask", "peel off the face mask"], tasks.Select(t => t.name));
 
         var bot = new PlayerBot(rig.host);
         var bar = MenuInGame.Instance!.ProgressBarObj!;
@@ -24,7 +24,9 @@ public class SpaDayTests
             Assert.True(rig.host.RunUntil(() => { barBack |= bar.activeSelf && PlayerBot.LiveTask() == null; return !task.canComplete && PlayerBot.LiveTask() != null || MenuEnding.Instance != null; }, 600));
             Assert.False(barBack, task.name + ": the HUD bar came back after the task was done");
         }
-        var peel = (TaskTakeOfMask)tasks[1];
+        var peel = (TaskTakeOfMask)tasks[2];
+        var chosen = ((TaskSelectObjectToSpawn)tasks[0]).IngredientData!.Ingredients.Select(i => i!.color).ToList();
+        Assert.Contains(peel.takeOfMask!.GetComponentInChildren<MeshRenderer>(true)!.material!.color, chosen);
         Assert.True(peel.takeOfMask!.transform.position.Y > 500, "the peeled mask is still in sight");
         var glue = ModeManager.Instance!.GetComponentInChildren<AttachToObjectVertex>()!;
         Assert.True(glue.IsEnable, "the cucumber slices never started following the face");

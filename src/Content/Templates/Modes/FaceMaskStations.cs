@@ -163,6 +163,14 @@ public static class FaceMaskStations
         });
     }
 
+    /// <summary>The paste in the machine, the fresh mask and the mask on the face take the colour of the chosen base.</summary>
+    public static void TintWithChoice(Transform root)
+    {
+        var tint = root.gameObject.AddComponent<ChangeColorBySelectIngredient>();
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(true))
+            if (r.name is "swirling paste" or "fresh mask" or "mask shell") tint.MeshRenderers.Add(r);
+    }
+
     /// <summary>The day's serving: a glass of cucumber water with slices and a rolled towel.</summary>
     public static void Served(Transform at)
     {
