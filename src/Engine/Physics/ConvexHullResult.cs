@@ -10,8 +10,6 @@ public sealed class ConvexHullResult
 {
     public ConvexHullKind kind { get; }
     public IReadOnlyList<Vector3> points { get; }
-    /// <summary>The hull's outer triangles over <see cref="points"/> (outward winding), when they could be built.</summary>
-    public IReadOnlyList<(int a, int b, int c)>? faces { get; init; }
     public Vector3 boxCenter { get; }
     public Vector3 boxSize { get; }
     public Quaternion boxRotation { get; }
@@ -31,7 +29,7 @@ public sealed class ConvexHullResult
         new(ConvexHullKind.Refused, [], Vector3.Zero, Vector3.Zero, Quaternion.Identity, reason);
 
     internal static ConvexHullResult Hull(IReadOnlyList<Vector3> points) =>
-        new(ConvexHullKind.Hull, points, Vector3.Zero, Vector3.Zero, Quaternion.Identity, "") { faces = HullFaces.Build(points) };
+        new(ConvexHullKind.Hull, points, Vector3.Zero, Vector3.Zero, Quaternion.Identity, "");
 
     internal static ConvexHullResult Box(Vector3 center, Vector3 size, Quaternion rotation, string reason) =>
         new(ConvexHullKind.Box, [], center, size, rotation, reason);

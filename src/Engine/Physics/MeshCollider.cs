@@ -53,7 +53,9 @@ public sealed class MeshCollider : Collider
         {
             case ConvexHullKind.Hull:
                 error = null;
-                return HullShape(hull);
+                var jp = new JVector[hull.points.Count];
+                for (int i = 0; i < jp.Length; i++) jp[i] = hull.points[i].ToJ();
+                return new PointCloudShape(jp);
             case ConvexHullKind.Box:
                 error = null;
                 center = hull.boxCenter;
@@ -63,29 +65,6 @@ public sealed class MeshCollider : Collider
                 error = $"mesh '{_mesh.name}': {hull.reason}";
                 return null;
         }
-    }
-
-    /// <summary>
-    /// The hull from its own triangles when it has them: exact mass and a quick support search, where a point cloud
-    /// has to sample its surface to weigh itself (most of a fresh fragment's first step).
-    /// </summary>
-    static RigidBodyShape HullShape(ConvexHullResult hull)
-    {
-        var pts = hull.points;
-        if (hull.faces is { } faces)
-        {
-            var tris = new JTriangle[faces.Count];
-            for (int i = 0; i < tris.Length; i++)
-            {
-                var (a, b, c) = faces[i];
-                tris[i] = new JTriangle(pts[a].ToJ(), pts[b].ToJ(), pts[c].ToJ());
-            }
-            try { return new ConvexHullShape(tris); }
-            catch (InvalidOperationException) { }
-        }
-        var jp = new JVector[pts.Count];
-        for (int i = 0; i < jp.Length; i++) jp[i] = pts[i].ToJ();
-        return new PointCloudShape(jp);
     }
 
     /// <summary>

@@ -81,42 +81,4 @@ public class ConvexHullBuilderTests
         Assert.True(hull.kind == ConvexHullKind.Refused, name);
         Assert.False(string.IsNullOrEmpty(hull.reason));
     }
-
-    public static TheoryData<string, Vector3[], float> Solids()
-    {
-        var rnd = new Random(11);
-        var ball = new Vector3[400];
-        for (int i = 0; i < ball.Length; i++)
-            ball[i] = Vector3.Normalize(new Vector3(rnd.NextSingle() - 0.5f, rnd.NextSingle() - 0.5f, rnd.NextSingle() - 0.5f)) * (1f + 0.1f * rnd.NextSingle());
-        // A cube with points on its faces and inside: only the corners make faces.
-        var cube = Cube(0.5f).Concat([new(0, 0, 0.5f), new(0.1f, 0.2f, 0), new(0.5f, 0, 0), new(0, -0.5f, 0.2f)]).ToArray();
-        var wedge = new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(0, 1, 1) };
-        return new() { { "cube", cube, 1f }, { "wedge", wedge, 0.5f }, { "ball", ball, -1f } };
-    }
-
-    [Theory]
-    [MemberData(nameof(Solids))]
-    public void A_solid_hull_comes_with_closed_outward_faces_that_hold_every_point(string name, Vector3[] pts, float volume)
-    {
-        var hull = ConvexHullBuilder.Build(pts);
-        Assert.Equal(ConvexHullKind.Hull, hull.kind);
-        var faces = hull.faces;
-        Assert.NotNull(faces);
-        var p = hull.points;
-        // Closed: every directed edge is met once, and its reverse once.
-        var edges = new HashSet<(int, int)>();
-        foreach (var (a, b, c) in faces!)
-            foreach (var e in new[] { (a, b), (b, c), (c, a) }) Assert.True(edges.Add(e), name + ": an edge is used twice the same way");
-        Assert.All(edges, e => Assert.Contains((e.Item2, e.Item1), edges));
-        // Outward and holding: no kept point lies outside any face.
-        float v = 0;
-        foreach (var (a, b, c) in faces)
-        {
-            var n = Vector3.Normalize(Vector3.Cross(p[b] - p[a], p[c] - p[a]));
-            Assert.All(p, q => Assert.True(Vector3.Dot(n, q - p[a]) < 1e-4f, name + ": a point lies outside a face"));
-            v += Vector3.Dot(p[a], Vector3.Cross(p[b], p[c])) / 6;
-        }
-        if (volume > 0) Assert.Equal(volume, v, 4);
-        else Assert.True(v > 3.5f && v < 5.6f, name + ": volume " + v);
-    }
 }

@@ -45,7 +45,12 @@ public class RavelTestDestroy : MeshChunkCutter
     public void DestroyMesh()
     {
         var mesh = GetComponent<MeshFilter>()?.sharedMesh;
-        if (mesh == null || IsTooSmall()) return;
+        if (mesh == null || IsTooSmall())
+        {
+            // A chunk measured big enough as a part but small as its built mesh splits no more: it stops listening.
+            Destroy(this);
+            return;
+        }
         foreach (var part in SplitMesh(mesh))
         {
             if (part.Vertices.Length == 0) continue;
