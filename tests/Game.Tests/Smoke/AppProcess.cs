@@ -38,7 +38,15 @@ public static class AppProcess
     public static (int exitCode, string stdout, string stderr) RunGame(IEnumerable<string> args, bool display)
     {
         var (file, all) = Command(args, display);
-        return Run(file, all, 120, withoutDisplay: !display);
+        var result = Run(file, all, 120, withoutDisplay: !display);
+        // xvfb-run -a picks a free display number without a lock, so two runs starting at once (other checkouts testing
+        // on the same machine) can pick the same one and one display fails to start: that says nothing about the game.
+        for (int retry = 0; display && retry < 3 && result.Item3.Contains("xvfb-run: error"); retry++)
+        {
+            Thread.Sleep(500 * (retry + 1));
+            result = Run(file, all, 120);
+        }
+        return result;
     }
 
     /// <summary>Starts the game and returns at once (the caller waits for it, or kills it).</summary>

@@ -82,7 +82,7 @@ public static class PickStations
             .Rotate("spoon tilt", 0, new Vector3(0, 0, 30)).Rotate("spoon tilt", 0.2f, new Vector3(0, 0, -25)).Rotate("spoon tilt", 0.5f, new Vector3(0, 0, 30)).Smooth());
         var spoonAnim = Rig.Animate(spoon, sc);
         var vfx = OneShot(s, "soil puff", Palette.Soil, 14, 181);
-        var hint = HintHand.Create(s, "pluck tutorial", TouchInput.Click, new Vector3(-0.42f, 0.62f, -0.1f));
+        var hint = HintHand.Create(s, "pluck tutorial", TouchInput.Click, new Vector3(-0.28f, 0.42f, -0.12f));
         return m.Task<PluckVineTask>(s, "pluck the vines", view, hint, t =>
         {
             t.PotatoRoot = root.transform;
@@ -365,9 +365,9 @@ public static class PickStations
     /// <summary>The steak day's dish: the pounded steak with a scatter of garlic.</summary>
     public static void ServedSteak(Transform at)
     {
-        Set.Prop(at, "served steak", Shapes.Ellipsoid(new Vector3(0.2f, 0.035f, 0.14f), 18), new Vector3(0, 0.04f, 0), Materials.Lit(Color.Lerp(Palette.Steak, Palette.BreadCrust, 0.6f), 0.4f));
+        Set.Prop(at, "served steak", Shapes.Ellipsoid(new Vector3(0.3f, 0.05f, 0.21f), 18), new Vector3(0, 0.05f, 0), Materials.Lit(Color.Lerp(Palette.Steak, Palette.BreadCrust, 0.6f), 0.4f));
         for (int i = 0; i < 3; i++)
-            Set.Prop(at, "garlic flake " + i, Shapes.Ellipsoid(new Vector3(0.025f, 0.01f, 0.02f), 8), new Vector3(-0.06f + 0.06f * i, 0.08f, -0.02f + 0.03f * (i % 2)), Materials.Lit(Garlic, 0.4f));
+            Set.Prop(at, "garlic flake " + i, Shapes.Ellipsoid(new Vector3(0.025f, 0.01f, 0.02f), 8), new Vector3(-0.09f + 0.09f * i, 0.1f, -0.03f + 0.05f * (i % 2)), Materials.Lit(Garlic, 0.4f));
     }
 
     /// <summary>The chicken day's dish: three crisp pieces.</summary>
