@@ -40,13 +40,13 @@ public static class HintHand
             for (int x = 0; x < size; x++)
             {
                 float px = x + 0.5f, py = y + 0.5f;
-                float hand = Box(px - 108, py - 88, 21, 64, 21);
-                hand = MathF.Min(hand, Box(px - 146, py - 168, 60, 50, 32));
+                float hand = Sdf.Box(px - 108, py - 88, 21, 64, 21);
+                hand = MathF.Min(hand, Sdf.Box(px - 146, py - 168, 60, 50, 32));
                 hand = MathF.Min(hand, Circle(px - 150, py - 120, 21));
                 hand = MathF.Min(hand, Circle(px - 178, py - 126, 20));
                 hand = MathF.Min(hand, Circle(px - 202, py - 140, 18));
-                hand = MathF.Min(hand, Capsule(px, py, 92, 168, 62, 132, 17));
-                float cuff = Box(px - 150, py - 226, 58, 18, 10);
+                hand = MathF.Min(hand, Sdf.Capsule(px, py, 92, 168, 62, 132, 17));
+                float cuff = Sdf.Box(px - 150, py - 226, 58, 18, 10);
                 Color c;
                 if (cuff < hand) c = Layer(cuff, Palette.ButtonBlue);
                 else c = Layer(hand, Palette.HintHand);
@@ -65,21 +65,6 @@ public static class HintHand
     }
 
     static float Circle(float x, float y, float r) => MathF.Sqrt(x * x + y * y) - r;
-
-    static float Box(float x, float y, float hx, float hy, float r)
-    {
-        float qx = MathF.Abs(x) - hx + r, qy = MathF.Abs(y) - hy + r;
-        float ox = MathF.Max(qx, 0), oy = MathF.Max(qy, 0);
-        return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0) - r;
-    }
-
-    static float Capsule(float px, float py, float ax, float ay, float bx, float by, float r)
-    {
-        float dx = bx - ax, dy = by - ay;
-        float h = Math.Clamp(((px - ax) * dx + (py - ay) * dy) / (dx * dx + dy * dy), 0, 1);
-        float ex = px - ax - dx * h, ey = py - ay - dy * h;
-        return MathF.Sqrt(ex * ex + ey * ey) - r;
-    }
 
     static AnimationClip Clip(TouchInput gesture)
     {

@@ -13,8 +13,8 @@ public static class BugSmashIcons
     delegate float Shape(float x, float y);
 
     public static Sprite Swatter() => Draw("fly swatter icon",
-        P((x, y) => Capsule(x, y, 64, 30, 64, 64, 6), Palette.Wooden),
-        P((x, y) => Box(x - 64, y - 84, 30, 28, 8), Palette.Swatter),
+        P((x, y) => Sdf.Capsule(x, y, 64, 30, 64, 64, 6), Palette.Wooden),
+        P((x, y) => Sdf.Box(x - 64, y - 84, 30, 28, 8), Palette.Swatter),
         P((x, y) => Grid(x - 64, y - 84, 30, 28), Color.Lerp(Palette.Swatter, Palette.Outline, 0.45f)));
 
     public static Sprite Slipper() => Draw("slipper icon",
@@ -23,18 +23,18 @@ public static class BugSmashIcons
         P((x, y) => Circle(x - 64, y - 96, 9), Palette.Candy));
 
     public static Sprite Spray() => Draw("bug spray icon",
-        P((x, y) => Box(x - 58, y - 56, 20, 32, 6), Palette.SprayCan),
-        P((x, y) => Box(x - 58, y - 52, 21, 11, 2), Palette.Leaf),
-        P((x, y) => Box(x - 58, y - 94, 9, 7, 2), Palette.Steel),
+        P((x, y) => Sdf.Box(x - 58, y - 56, 20, 32, 6), Palette.SprayCan),
+        P((x, y) => Sdf.Box(x - 58, y - 52, 21, 11, 2), Palette.Leaf),
+        P((x, y) => Sdf.Box(x - 58, y - 94, 9, 7, 2), Palette.Steel),
         P((x, y) => MathF.Min(Circle(x - 84, y - 98, 5), MathF.Min(Circle(x - 96, y - 90, 4), Circle(x - 94, y - 106, 4))), Palette.SprayMist));
 
     public static Sprite Candy() => Draw("golden candy icon",
-        P((x, y) => MathF.Min(Box(x - 30, y - 64, 14, 18, 5), Box(x - 98, y - 64, 14, 18, 5)), Palette.HintRing),
+        P((x, y) => MathF.Min(Sdf.Box(x - 30, y - 64, 14, 18, 5), Sdf.Box(x - 98, y - 64, 14, 18, 5)), Palette.HintRing),
         P((x, y) => Circle(x - 64, y - 64, 28), Palette.Coin),
-        P((x, y) => Capsule(x, y, 50, 50, 78, 78, 3) + 0.5f, Palette.CandyStripe));
+        P((x, y) => Sdf.Capsule(x, y, 50, 50, 78, 78, 3) + 0.5f, Palette.CandyStripe));
 
     public static Sprite Ant() => Draw("ant icon",
-        P((x, y) => MathF.Min(Capsule(x, y, 40, 44, 88, 84, 3), Capsule(x, y, 40, 84, 88, 44, 3)), Palette.Outline),
+        P((x, y) => MathF.Min(Sdf.Capsule(x, y, 40, 44, 88, 84, 3), Sdf.Capsule(x, y, 40, 84, 88, 44, 3)), Palette.Outline),
         P((x, y) => Ellipse(x - 50, y - 52, 16, 14), Palette.BugAnt),
         P((x, y) => Circle(x - 68, y - 66, 10), Palette.BugAnt),
         P((x, y) => Circle(x - 84, y - 80, 12), Palette.BugAnt));
@@ -72,21 +72,6 @@ public static class BugSmashIcons
     static float Circle(float x, float y, float r) => MathF.Sqrt(x * x + y * y) - r;
 
     static float Ellipse(float x, float y, float rx, float ry) => (MathF.Sqrt(x * x / (rx * rx) + y * y / (ry * ry)) - 1) * MathF.Min(rx, ry);
-
-    static float Box(float x, float y, float hx, float hy, float r)
-    {
-        float qx = MathF.Abs(x) - hx + r, qy = MathF.Abs(y) - hy + r;
-        float ox = MathF.Max(qx, 0), oy = MathF.Max(qy, 0);
-        return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0) - r;
-    }
-
-    static float Capsule(float px, float py, float ax, float ay, float bx, float by, float r)
-    {
-        float dx = bx - ax, dy = by - ay;
-        float h = Math.Clamp(((px - ax) * dx + (py - ay) * dy) / (dx * dx + dy * dy), 0, 1);
-        float ex = px - ax - dx * h, ey = py - ay - dy * h;
-        return MathF.Sqrt(ex * ex + ey * ey) - r;
-    }
 
     /// <summary>The swatter's mesh lines inside its head: thin bars every 10 px.</summary>
     static float Grid(float x, float y, float hx, float hy)
