@@ -10,7 +10,7 @@ namespace KitchenDays.Bench;
 /// `dotnet run -c Release --project bench -- --soak MINUTES [CSV]`: the real window at 540 x 960 with the test
 /// project's player bot (loaded from tests/Game.Tests/bin/Release) playing days in a loop from the first scene:
 /// Home, Play, the day, Skip on the ending, Home again. Every 10 s of wall time it writes the resident set, the
-/// managed heap and the days played so far. Ads are switched off (fill 0) so nothing waits for a close button.
+/// managed heap, the days played so far and the saved level id (which day comes next). Ads are switched off (fill 0) so nothing waits for a close button.
 /// Build the tests in Release first: `dotnet build -c Release tests/Game.Tests`.
 /// </summary>
 public static class SoakCommand
@@ -37,7 +37,7 @@ public static class SoakCommand
         var next = TimeSpan.Zero;
         int days = 0;
         using var log = new StreamWriter(csv) { AutoFlush = true };
-        log.WriteLine("seconds,rss_mb,managed_mb,days");
+        log.WriteLine("seconds,rss_mb,managed_mb,days,level_id");
         var self = Process.GetCurrentProcess();
         void Step()
         {
@@ -45,7 +45,7 @@ public static class SoakCommand
             if (wall.Elapsed < next) return;
             next += TimeSpan.FromSeconds(10);
             self.Refresh();
-            log.WriteLine($"{wall.Elapsed.TotalSeconds:F0},{self.WorkingSet64 / 1048576.0:F1},{GC.GetTotalMemory(false) / 1048576.0:F1},{days}");
+            log.WriteLine($"{wall.Elapsed.TotalSeconds:F0},{self.WorkingSet64 / 1048576.0:F1},{GC.GetTotalMemory(false) / 1048576.0:F1},{days},{SaveManager.Instance.GetCurrentLevelId()}");
         }
         var bot = Activator.CreateInstance(botType, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, [host], null)!;
         botType.GetProperty("Step")!.SetValue(bot, (Action)Step);
