@@ -22,6 +22,8 @@ public class ShapeTests
         ["cheese"] = () => FoodMeshes.CheeseWedge(),
         ["bread"] = () => FoodMeshes.BreadLoaf(),
         ["carrot"] = () => FoodMeshes.Carrot(),
+        ["calzone"] = () => CalzoneMesh.Body(new CalzoneMesh.Size()),
+        ["calzone crimp"] = () => CalzoneMesh.Crimp(new CalzoneMesh.Size()),
         ["plate"] = () => KitchenMeshes.Plate(),
         ["knife"] = () => KitchenMeshes.Knife(),
         ["board"] = () => KitchenMeshes.CuttingBoard(),
