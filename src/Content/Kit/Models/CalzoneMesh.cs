@@ -7,7 +7,7 @@ namespace KitchenDays.Content;
 /// </summary>
 public static class CalzoneMesh
 {
-    public readonly record struct Size(float halfWidth = 0.34f, float depth = 0.36f, float height = 0.13f);
+    public readonly record struct Size(float halfWidth, float depth, float height);
 
     /// <summary>The fold is at z = 0; the seam reaches <see cref="Size.depth"/> at the middle.</summary>
     public static Mesh Body(Size size, int seed = 23)
