@@ -21,6 +21,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>The anti-aliasing the window ended up with.</summary>
     public AntiAliasing antiAliasing { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
+    PassTimings? _timings;
+
+    /// <summary>Pass timing of <see cref="Step"/> frames (benchmarks); null in play.</summary>
+    public PassTimings? timings
+    {
+        get => _timings;
+        set { _timings = value; renderer.timings = value; ui.timings = value; }
+    }
     bool _focused, _minimised;
 
     public GameWindow(WindowOptions options, RaylibInputSource? input = null)
@@ -112,10 +120,14 @@ public sealed class GameWindow : IDisposable
     void Draw(GameHost host, ViewportLayout layout)
     {
         RL.Raylib.ClearBackground(Letterbox);
+        _timings?.Mark("window clear");
         // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody.
-        if (!ui.Prepare(host)) renderer.RenderFrame(host);
+        bool covered = ui.Prepare(host);
+        _timings?.Mark("ui prepare");
+        if (!covered) renderer.RenderFrame(host);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
+        _timings?.Mark("overlays");
     }
 
     /// <summary>One whole frame outside <see cref="Run"/>: game step, drawing and presenting (benchmarks).</summary>
@@ -125,10 +137,13 @@ public sealed class GameWindow : IDisposable
         input.layout = layout;
         input.CaptureFrame();
         renderer.view = layout;
+        _timings?.BeginFrame();
         if (tick) host.Tick();
+        _timings?.Mark("game step");
         RL.Raylib.BeginDrawing();
         Draw(host, layout);
         RL.Raylib.EndDrawing();
+        _timings?.EndFrame("present");
     }
 
     void NotifyWindowState(GameHost host)
