@@ -17,6 +17,7 @@ public class ShapeTests
         ["cone"] = () => Shapes.Cone(0.3f, 1),
         ["torus"] = () => Shapes.Torus(0.5f, 0.1f),
         ["plane"] = () => Shapes.Plane(2, 1, 4),
+        ["tube"] = () => Tube.Sweep(Tube.QuestionHook(), 0.03f),
         ["extrusion"] = () => Extrusion.Extrude([new(0, 0), new(2, 0), new(2, 1), new(1, 0.4f), new(0, 1)], 0.5f),
         ["tomato"] = () => FoodMeshes.Tomato(),
         ["cheese"] = () => FoodMeshes.CheeseWedge(),
