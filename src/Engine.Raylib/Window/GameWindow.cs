@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
         string? setting = hosted ? Settings.GetString(AntiAliasingChoice.SettingKey, "auto") : null;
         bool lastOnGpu = hosted && Settings.GetInt(AntiAliasingChoice.SoftwareGlKey, -1) == 0;
         antiAliasing = AntiAliasingChoice.Resolve(options.antiAliasing, setting, lastOnGpu ? "" : "llvmpipe");
+        var font = UiRenderer.StartFont(options.fontPath); // rasterised while the window opens
         Open(options, antiAliasing);
         glRenderer = GlInfo.Renderer();
         if (hosted && glRenderer.Length > 0) Settings.SetInt(AntiAliasingChoice.SoftwareGlKey, AntiAliasingChoice.IsSoftware(glRenderer) ? 1 : 0);
@@ -45,7 +46,7 @@ public sealed class GameWindow : IDisposable
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
         shading = ShadingChoice.Resolve(options.shading, hosted ? Settings.GetString(ShadingChoice.SettingKey, "auto") : null, glRenderer);
         renderer = new SceneRenderer(fastShading: shading == Shading.Fast, renderScale: shading == Shading.Fast ? ShadingChoice.FastRenderScale : 1);
-        ui = new UiRenderer(renderer.textures, options.fontPath);
+        ui = new UiRenderer(renderer.textures, font);
         Graphics.device = renderer;
     }
 
