@@ -57,6 +57,7 @@ public static class StartupCommand
         var watch = new Stopwatch();
         int frame = 0;
         bool homeShown = false;
+        double coverShown = -1;
         while (!homeShown && Since() < 15000)
         {
             frame++;
@@ -68,6 +69,7 @@ public static class StartupCommand
             homeShown = MenuHome.Instance != null && SceneManager.GetActiveScene().name == HomeScene.Name && (loading == null || !loading.activeInHierarchy);
             window.Step(host, tick: false);
             double draw = watch.Elapsed.TotalMilliseconds - game;
+            if (coverShown < 0 && loading != null && loading.activeInHierarchy) coverShown = Since();
             Done($"frame {frame}", $"{stepsRun} step(s) {game:F0} ms, drawing {draw:F0} ms, {SceneManager.GetActiveScene().name}{(homeShown ? ", Home shown" : loading != null && loading.activeInHierarchy ? ", under the loading screen" : "")}");
         }
 
@@ -76,7 +78,7 @@ public static class StartupCommand
         foreach (var group in Group(steps))
             Console.WriteLine($"{group.name,-44} {group.start,7:F0} {group.end,7:F0} {group.end - group.start,7:F0} {group.jit,6:F0}  {group.note}");
         Console.WriteLine(homeShown
-            ? $"interactive Home {mark:F0} ms after process start ({frame} frames); load {File.ReadAllText("/proc/loadavg").Trim()}"
+            ? $"interactive Home {mark:F0} ms after process start ({frame} frames; the loading screen shown for {mark - coverShown:F0} ms); load {File.ReadAllText("/proc/loadavg").Trim()}"
             : "Home never showed within 15 s");
         return true;
     }

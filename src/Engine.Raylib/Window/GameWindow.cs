@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The anti-aliasing the window ended up with.</summary>
     public AntiAliasing antiAliasing { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
+    readonly UnseenFirstDraw _unseen = new();
     bool _focused, _minimised;
 
     public GameWindow(WindowOptions options, RaylibInputSource? input = null)
@@ -113,8 +114,11 @@ public sealed class GameWindow : IDisposable
     void Draw(GameHost host, ViewportLayout layout)
     {
         RL.Raylib.ClearBackground(Letterbox);
-        // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody.
-        if (!ui.Prepare(host)) renderer.RenderFrame(host);
+        // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody, except once
+        // for a scene that has just arrived under it, to get its GPU resources ready unseen.
+        bool covered = ui.Prepare(host);
+        bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle);
+        if (!covered || unseen) renderer.RenderFrame(host);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
     }

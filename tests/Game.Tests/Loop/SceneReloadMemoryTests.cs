@@ -35,6 +35,36 @@ public class SceneReloadMemoryTests
         Assert.Same(SharedContent.Levels.LevelGroup[0].NeedToUnlockIngredients[0], SharedContent.Food.Get("water"));
     }
 
+    [Fact]
+    public void A_second_home_visit_builds_no_new_meshes()
+    {
+        using var host = new GameHost(HostOptions.ForTests());
+        GameContent.Register();
+        SceneManager.LoadScene(BootScene.Name);
+        host.RunFrames(2);
+        SceneManager.LoadScene(HomeScene.Name);
+        host.RunFrames(3);
+        var first = HomeMeshes();
+        Assert.NotEmpty(first);
+        SceneManager.LoadScene(GamePlayScene.Name);
+        host.RunFrames(3);
+        SceneManager.LoadScene(HomeScene.Name);
+        host.RunFrames(3);
+        // Rebuilt meshes would be made, uploaded and kept alive again at every visit.
+        var rebuilt = HomeMeshes().Where(m => !first.Contains(m)).Select(m => m.name).Distinct().Order();
+        Assert.Empty(rebuilt);
+    }
+
+    static HashSet<Mesh> HomeMeshes()
+    {
+        var meshes = new HashSet<Mesh>(ReferenceEqualityComparer.Instance);
+        foreach (var f in EngineObject.FindObjectsOfType<MeshFilter>())
+            if (f.sharedMesh != null) meshes.Add(f.sharedMesh);
+        foreach (var r in EngineObject.FindObjectsOfType<SkinnedMeshRenderer>())
+            if (r.sharedMesh != null) meshes.Add(r.sharedMesh);
+        return meshes;
+    }
+
     static List<Texture?> HomeTextures() =>
         new[] { "floor", "back wall", "backdrop" }.Select(n => GameObject.Find(n)?.GetComponent<MeshRenderer>()?.sharedMaterial?.mainTexture).ToList();
 }
