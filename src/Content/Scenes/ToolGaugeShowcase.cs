@@ -19,6 +19,15 @@ static class ToolGaugeShowcase
                 MenuInGame.Instance?.CaculationProcess(cut.progressCounter, cut.TotalProgress, false);
                 cut.DisableTutorial();
                 return true;
+            case FriesTask fries:
+                // One tap in the middle of the perfect window, so the gauge answers it.
+                if (fries.canComplete && done == 0 && fries.GainAt(fries.timeCounter) == FriesTask.PerfectGain
+                    && fries.timeCounter > fries.CurrentPerfect * fries.TotalTimeLong)
+                {
+                    done = 1;
+                    fries.Tap();
+                }
+                return true;
             case SelectHeatTask heat:
                 if (heat.canComplete) heat.heatCounter = heat.PerfectHeat;
                 return true;
@@ -48,6 +57,6 @@ static class ToolGaugeShowcase
                 shaker.DisableTutorial();
                 return true;
         }
-        return task is FriesTask or FryEvenlyTask or ChangeHeatTask;
+        return task is FryEvenlyTask or ChangeHeatTask;
     }
 }

@@ -74,6 +74,30 @@ public class GaugeTaskTests
         Assert.Equal(1 - burn, t.FrenchFries[0]!.material!.color.r, 2);
     }
 
+    [Theory]
+    [InlineData('P', 12)]
+    [InlineData('M', 7)]
+    [InlineData('X', 0)]
+    public void A_good_tap_sends_sparks_from_the_marker_and_a_miss_sends_none(char tap, int sparks)
+    {
+        using var r = Fryer();
+        var gauge = r.Hud.PanelTimingTask!;
+        Assert.NotNull(gauge.GoodTapSparks);
+        Assert.True(TapWhen(r, tap switch { 'P' => Perfect, 'M' => MediumOnly, _ => Miss }));
+        var flying = gauge.GoodTapSparks!.Sparks.Where(s => s!.gameObject.activeInHierarchy).ToList();
+        Assert.Equal(sparks, flying.Count);
+        if (sparks > 0)
+        {
+            Assert.Equal(tap == 'P' ? gauge.PerfectSparkColor.r : gauge.MediumSparkColor.r, flying[0]!.color.r, 3);
+            // They start at the marker and fly out from it.
+            r.Seconds(0.3f);
+            var at = gauge.Couter!.transform.position;
+            Assert.All(flying, s => Assert.True(Vector3.Distance(s!.transform.position, at) > 20, s.name + " stayed on the marker"));
+        }
+        r.Seconds(UiSparkBurst.FlyTime + 0.2f);
+        Assert.DoesNotContain(gauge.GoodTapSparks.Sparks, s => s!.gameObject.activeInHierarchy);
+    }
+
     [Fact]
     public void A_tap_on_a_window_edge_is_perfect_a_tap_while_paused_is_ignored_and_the_windows_move_after_each_tap()
     {

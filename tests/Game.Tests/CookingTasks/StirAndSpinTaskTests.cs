@@ -72,6 +72,48 @@ public class StirAndSpinTaskTests
         public int GetHashCode(Vector4 v) => 0;
     }
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    public void The_stirring_tool_slides_from_its_show_up_point_to_the_start_or_the_task_completes_without_one(bool cake, bool hasTool, bool hasStart)
+    {
+        if (cake) Entrance<MixingCakeTask>(hasTool, hasStart, (t, tool, start, showUp) => (t.mixingToolAnim, t.targetStartPos, t.ShowUpPoint) = (tool, start, showUp), t => t.canMix);
+        else Entrance<MixingTask>(hasTool, hasStart, (t, tool, start, showUp) => (t.mixingToolAnim, t.targetStartPos, t.ShowUpPoint) = (tool, start, showUp), t => t.canMix);
+    }
+
+    static void Entrance<T>(bool hasTool, bool hasStart, Action<T, Animator?, Transform?, Transform> wire, Func<T, bool> canMix) where T : ModeTask, new()
+    {
+        Animator? tool = null;
+        Transform? start = null;
+        using var r = new TaskRig<T>((root, t) =>
+        {
+            var controller = new AnimatorController("tool");
+            controller.AddState(MixingTask.StartState, AnimationClip.Create("StartMixing", 0.3f));
+            controller.AddState(MixingTask.StirToolState, AnimationClip.Create("StirAnim", 1)).Speed(0).Loop();
+            var showUp = new GameObject("off the side", root.transform).transform;
+            showUp.localPosition = new Vector3(5, 1, 0);
+            var at = hasStart ? new GameObject("in the bowl", root.transform).transform : null;
+            if (at != null) at.localPosition = new Vector3(0, 1, 0);
+            wire(t, hasTool ? TaskRig<T>.Animated(root, "tool", controller) : null, at, showUp);
+        });
+        if (!hasTool || !hasStart)
+        {
+            r.Host.RunFrames(3);
+            Assert.True(r.task.IsCompleted);
+            return;
+        }
+        tool = r.Root.GetComponentInChildren<Animator>();
+        start = r.Root.transform.Find("in the bowl");
+        Assert.False(canMix(r.task));
+        Assert.True(tool!.transform.position.X > 0.5f, "the tool did not start at its show-up point");
+        r.Seconds(1.2f);
+        Assert.True(canMix(r.task));
+        Assert.Equal(start!.position, tool.transform.position);
+        Assert.True(tool.GetCurrentAnimatorStateInfo(0).IsName(MixingTask.StartState));
+    }
+
     [Fact]
     public void Cake_layers_are_all_opaque_at_full_whisk_and_a_cream_texture_past_the_list_is_ignored()
     {

@@ -7,31 +7,14 @@ namespace KitchenDays.Game.Tests.PlayLevels;
 /// <summary>The hammer days, played by the bot with the pointer from the home screen to the ending and home again.</summary>
 public class HammerDaysTests
 {
-    static bool AtHome(LoopRig rig) =>
-        rig.Scene == HomeScene.Name && MenuHome.Instance != null && MenuHome.Instance.isActiveAndEnabled &&
-        (SceneLoaderV2.Instance == null || SceneLoaderV2.Instance.loadingScene == "");
-
-    static int IndexOf(string day)
-    {
-        using var host = new GameHost(HostOptions.ForTests());
-        return GameLevels.Design(new IngredientCatalogue()).LevelGroup.FindIndex(l => l.ModeName == day);
-    }
-
     [Theory]
     [InlineData(CrashLevels.NutCracker, new[] { "tap to crack the nuts", "stir the batter in circles" })]
     [InlineData(CrashLevels.RockCandy, new[] { "hold the hammer on the candy", "let the candy cool" })]
     public void The_bot_plays_a_hammer_day_from_home_to_the_ending_and_back(string day, string[] taskNames)
     {
-        int index = IndexOf(day);
-        Assert.True(index >= 5, day + " is not among the days");
         using var rig = new LoopRig();
-        Settings.SetInt(SaveManager.CurrentLevelIdKey, index);
-        Settings.SetInt(SaveManager.CurrentLevelTextIdKey, index + 1);
-        SceneManager.LoadScene(BootScene.Name);
-        Assert.True(rig.host.RunUntil(() => AtHome(rig), 600), "no home screen");
-        rig.Frames(2);
-        rig.Tap(MenuHome.Instance!.ButtonPlay!);
-        Assert.True(rig.host.RunUntil(() => rig.Scene == GamePlayScene.Name && ModeManager.Instance != null, 600));
+        int index = DayFromHome.Start(rig, day);
+        Assert.True(index >= 5, day + " is not among the days");
         var mode = LevelSpawner.Instance!.CurrentMode!;
         Assert.Equal(day, mode.name.Replace("(Clone)", "").Trim());
         var tasks = ModeManager.Instance!.ModeTasks;
@@ -57,8 +40,8 @@ public class HammerDaysTests
         Assert.True(rig.host.RunUntil(() => MenuEnding.Instance != null && MenuEnding.Instance.isActiveAndEnabled, 900), "no ending card");
         rig.Seconds(2.5f);
         rig.Tap(MenuEnding.Instance!.ButtonSkip!);
-        rig.host.RunUntil(() => { var s = rig.Mediation; if (s.OpenScreen != null) s.Close(); return AtHome(rig); }, 900);
-        Assert.True(AtHome(rig), day + " did not return home");
+        rig.host.RunUntil(() => { var s = rig.Mediation; if (s.OpenScreen != null) s.Close(); return DayFromHome.AtHome(rig); }, 900);
+        Assert.True(DayFromHome.AtHome(rig), day + " did not return home");
         Assert.Equal(index + 1, SaveManager.Instance.GetCurrentLevelId());
     }
 }

@@ -26,19 +26,9 @@ public class KitchenHandsDaysTests
     public void The_bot_plays_the_day_from_home_to_the_ending_card(string dish, string[] taskNames)
     {
         using var rig = new LoopRig();
-        var levels = GameLevels.Design(new IngredientCatalogue()).LevelGroup;
-        int index = levels.FindIndex(l => l.ModeName == dish);
+        int index = DayFromHome.Start(rig, dish, () => CloseInterstitials(rig));
         Assert.True(index >= 5, dish + " is not among the later days");
-        Settings.SetInt(SaveManager.CurrentLevelIdKey, index);
-        Settings.SetInt(SaveManager.CurrentLevelTextIdKey, index + 1);
         bool Until(Func<bool> done, float seconds) => rig.host.RunUntil(() => { CloseInterstitials(rig); return done(); }, (int)(seconds * 60));
-
-        SceneManager.LoadScene(BootScene.Name);
-        Assert.True(Until(() => rig.Scene == HomeScene.Name && MenuHome.Instance != null && MenuHome.Instance.isActiveAndEnabled
-            && (SceneLoaderV2.Instance == null || SceneLoaderV2.Instance.loadingScene == ""), 10));
-        rig.Frames(2);
-        rig.Tap(MenuHome.Instance!.ButtonPlay!);
-        Assert.True(Until(() => rig.Scene == GamePlayScene.Name && ModeManager.Instance != null, 10));
         var tasks = ModeManager.Instance!.ModeTasks.ToList();
         Assert.Equal(taskNames, tasks.Select(t => t.name));
 

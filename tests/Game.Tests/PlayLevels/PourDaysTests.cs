@@ -21,7 +21,7 @@ public class PourDaysTests
         foreach (var task in tasks)
         {
             Assert.True(bot.Play(task, 40), task.name + " could not be finished");
-            Assert.True(bot.HighestFill > 0.5f || task.GetType() == typeof(ModeTask), task.name + ": the HUD bar did not follow (" + bot.HighestFill + ")");
+            Assert.True(bot.HighestFill > 0.5f, task.name + ": the HUD bar did not follow (" + bot.HighestFill + ")");
         }
         Assert.True(rig.host.RunUntil(() => MenuEnding.Instance != null, 900), "no ending card");
         rig.Seconds(2.5f);

@@ -34,8 +34,28 @@ public static class GaugeTemplates
         SampleUi.Label(tip.transform, "text", "Tap in the green!", 40, Palette.Text).raycastTarget = false;
         tip.raycastTarget = false;
         g.Tutorial = tip.gameObject;
+        g.GoodTapSparks = Sparks(panel.transform, 12);
+        g.PerfectSparkColor = Palette.Coin;
+        g.MediumSparkColor = Color.white;
         panel.SetActive(false);
         return g;
+    }
+
+    // Last in the panel, so the sparks fly over the bar and the marker.
+    static UiSparkBurst Sparks(Transform panel, int count)
+    {
+        var burst = SampleUi.Image(panel, "good tap sparks", Centre, Vector2.Zero, Vector2.One, null, Color.clear);
+        burst.raycastTarget = false;
+        var sparks = burst.gameObject.AddComponent<UiSparkBurst>();
+        sparks.Radius = 230;
+        for (int i = 0; i < count; i++)
+        {
+            var spark = SampleUi.Image(burst.transform, "spark " + i, Centre, Vector2.Zero, new Vector2(i % 2 == 0 ? 64 : 46), UiSprites.Star(64), Color.white);
+            spark.raycastTarget = false;
+            spark.gameObject.SetActive(false);
+            sparks.Sparks.Add(spark);
+        }
+        return sparks;
     }
 
     static PanelRiseHeat Rise(Transform parent)

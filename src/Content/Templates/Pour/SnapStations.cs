@@ -10,7 +10,7 @@ public static class SnapStations
     public const int FoodLayer = 9;
     public static readonly float DragPitch = MathF.Atan2(DragObjectPhysics.PointerOffset.Z, DragObjectPhysics.PointerOffset.Y) * 180 / MathF.PI;
 
-    public static ModeTask CherryOnCake(ModeBuilder m, string name)
+    public static DragToTargetTask CherryOnCake(ModeBuilder m, string name)
     {
         var s = m.Station(name + " station", out var view);
         // The dragged food rides (0, 2.5, 1.5) off the finger's point at its own depth; looking down at 31 degrees
@@ -58,7 +58,11 @@ public static class SnapStations
         sparkle.gameObject.SetActive(false);
 
         var hint = HintHand.Create(s, name + " tutorial", TouchInput.SwipeRight, new Vector3(-0.09f, 2.2f, -0.1f));
-        var task = m.Task<ModeTask>(s, name, view, hint, _ => { });
+        var task = m.Task<DragToTargetTask>(s, name, view, hint, t =>
+        {
+            t.DraggedObject = cherry.transform;
+            t.Target = spot.transform;
+        });
         drag.controlTask = task;
         snap.controlTask = task;
         return task;

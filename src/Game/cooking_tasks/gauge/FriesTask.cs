@@ -99,14 +99,21 @@ public class FriesTask : ModeTask
         gauge?.ChangeCouterValue(timeCounter, T);
         if (InWindow(timeCounter, MediumTimeStart, MediumTimeEnd)) gauge?.SetGood();
         else gauge?.SetBad();
-        if (!Input.GetMouseButtonDown(0) || !isRunTime) return;
+        if (Input.GetMouseButtonDown(0)) Tap();
+    }
 
+    /// <summary>A tap on the screen while live: stops the marker and judges where it stands (ignored while it is stopped).</summary>
+    public void Tap()
+    {
+        if (!canComplete || !isRunTime) return;
         DisableTutorial();
         Fry();
         isRunTime = false;
         clickCouter++;
         StartCoroutine(Resume());
-        Burn(GainAt(timeCounter));
+        float gain = GainAt(timeCounter);
+        Burn(gain);
+        AnswerTap(gain);
         MenuInGame.Instance?.CaculationProcess(clickCouter, TimeClick, true);
         if (clickCouter >= TimeClick) CompleteTask();
     }
@@ -129,6 +136,16 @@ public class FriesTask : ModeTask
         if (FriedMat == null) return;
         foreach (var r in FrenchFries)
             if (r != null) r.sharedMaterial = FriedMat;
+    }
+
+    // A tap in a window earns sparks from the marker and a chime over the sizzle; every tap gets a buzz.
+    void AnswerTap(float gain)
+    {
+        VibrationManager.Instance?.DoSoft();
+        if (gain >= MissGain) return;
+        bool perfect = gain <= PerfectGain;
+        Gauge?.ShowGoodTap(perfect);
+        SoundManager.Instance?.PlaySound(perfect ? GameSounds.Twinklesparkle : GameSounds.star_01, 1);
     }
 
     public void DoPerfect() => Burn(PerfectGain);

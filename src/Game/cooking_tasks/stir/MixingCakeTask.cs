@@ -47,26 +47,12 @@ public class MixingCakeTask : ModeTask
     public override void StartTask()
     {
         base.StartTask();
-        OnStart += () =>
+        OnStart += () => StirTool.SlideIn(this, mixingToolAnim, ShowUpPoint, targetStartPos, 0.5f, tutorial, () =>
         {
-            if (mixingToolAnim == null || targetStartPos == null)
-            {
-                Log.Warning(name + ": no whisk or start point; the task completes");
-                CompleteTask();
-                return;
-            }
-            var tool = mixingToolAnim.transform;
-            if (ShowUpPoint != null) tool.position = ShowUpPoint.position;
-            tool.DOMove(targetStartPos.position, 0.5f).SetEase(Ease.InOutSine).SetTarget(this).OnComplete(() =>
-            {
-                if (!canComplete) return;
-                mixingLiquidAnim?.Play(MixingTask.StirLiquidState);
-                tutorial?.SetActive(true);
-                canMix = true;
-                touchStartPosition = StirMeasure.Pointer;
-                mixingToolAnim?.Play(MixingTask.StartState, 0, 0);
-            });
-        };
+            mixingLiquidAnim?.Play(MixingTask.StirLiquidState);
+            canMix = true;
+            touchStartPosition = StirMeasure.Pointer;
+        });
     }
 
     protected override void Update()

@@ -50,21 +50,10 @@ public class MixingTask : ModeTask
 
     void SlideToolIn()
     {
-        if (mixingToolAnim == null || targetStartPos == null)
+        StirTool.SlideIn(this, mixingToolAnim, ShowUpPoint, targetStartPos, 1, tutorial, () =>
         {
-            Log.Warning(name + ": no stirring tool or start point; the task completes");
-            CompleteTask();
-            return;
-        }
-        var tool = mixingToolAnim.transform;
-        if (ShowUpPoint != null) tool.position = ShowUpPoint.position;
-        tool.DOMove(targetStartPos.position, 1).SetEase(Ease.InOutSine).SetTarget(this).OnComplete(() =>
-        {
-            if (!canComplete) return;
-            tutorial?.SetActive(true);
             canMix = true;
             touchStartPosition = StirMeasure.Pointer;
-            mixingToolAnim?.Play(StartState, 0, 0);
         });
         if (liquidMeshRenderer != null && liquidMeshRenderer.material is { } liquid)
         {

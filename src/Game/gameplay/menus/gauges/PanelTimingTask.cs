@@ -6,6 +6,12 @@ public class PanelTimingTask : BarGauge
     public ParticleSystem? VfxWhenSelect;
     public Image? MediumImage;
     public GameObject? Tutorial;
+    /// <summary>The sparks a good tap sends out from the marker; a perfect tap sends more, in its own colour.</summary>
+    public UiSparkBurst? GoodTapSparks;
+    public int PerfectSparkCount = 12;
+    public int MediumSparkCount = 7;
+    public Color PerfectSparkColor = Color.white;
+    public Color MediumSparkColor = Color.white;
 
     /// <summary>Slides both zones to their fractions of the bar over 1.25 s; each step moves the edges the eased fraction of what is left.</summary>
     public void Init(float perfectStart, float perfectEnd, float MediumStart, float MediumEnd)
@@ -38,6 +44,13 @@ public class PanelTimingTask : BarGauge
             .Append(t.DOScale(1.5f, 0.3f).SetEase(Ease.InOutSine))
             .Append(t.DOScale(1f, 0.3f).SetEase(Ease.InOutSine))
             .SetTarget(this);
+    }
+
+    /// <summary>Answers a tap inside the medium zone (or the perfect one) with sparks from the marker.</summary>
+    public void ShowGoodTap(bool perfect)
+    {
+        if (GoodTapSparks == null || Couter == null) return;
+        GoodTapSparks.Play(Couter.transform.position, perfect ? PerfectSparkCount : MediumSparkCount, perfect ? PerfectSparkColor : MediumSparkColor);
     }
 
     protected override void OnDestroy() => DOTween.Kill(this);
