@@ -10,6 +10,9 @@ namespace KitchenDays.Bench;
 /// process, draws a trivial floor scene (clear and one cube) and each of Home, the first five days and the ending, and
 /// prints each scene's median and 99th-percentile frame and its ratio to the floor; the lit shader variant is the
 /// window's own choice unless named. Measuring everything in one run keeps the ratios comparable on a shared machine.
+/// With "passes", each scene then draws as many frames again with <see cref="PassTimings"/> on and prints where the
+/// time went: each pass's milliseconds (the GL finished at every pass boundary) and the fragments it shaded, also as a
+/// multiple of the view's pixels (overdraw).
 /// Run under xvfb-run where there is no display.
 /// </summary>
 public static class FrameTableCommand
@@ -20,6 +23,7 @@ public static class FrameTableCommand
     {
         if (args.Length < 1 || args[0] != "--frame-table") return false;
         int frames = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 300;
+        bool passes = args.Contains("passes");
         var shading = args.Contains("fast") ? Shading.Fast : args.Contains("full") ? Shading.Full : Shading.Auto;
         var folder = Path.Combine(Path.GetTempPath(), "kd-frame-table-" + Environment.ProcessId);
         using var window = new GameWindow(new WindowOptions
@@ -31,14 +35,16 @@ public static class FrameTableCommand
         GameContent.Register();
         SceneManager.Register(FloorScene, BuildFloor);
         Console.WriteLine($"GL renderer: {window.glRenderer}; anti-aliasing: {window.antiAliasing}; shading: {window.shading}; load average before: {LoadAverage()}");
+        var probe = passes ? new PassTimings() : null;
+        if (probe != null) Console.WriteLine($"pass breakdown on; fragments counted as {(probe.fragmentMeasure.Length > 0 ? probe.fragmentMeasure : "(not available)")}");
 
         var rows = new List<(string name, (double median, double p99) ms)>
         {
-            ("floor (clear + one cube)", Measure(window, host, FloorScene, null, frames)),
-            ("Home", Measure(window, host, HomeScene.Name, null, frames)),
+            ("floor (clear + one cube)", Measure(window, host, FloorScene, null, frames, probe)),
+            ("Home", Measure(window, host, HomeScene.Name, null, frames, probe)),
         };
-        for (int day = 0; day < 5; day++) rows.Add(($"day {day + 1}", Measure(window, host, GamePlayScene.Name, day, frames)));
-        rows.Add(("ending", Measure(window, host, PreviewScenes.Ending, 0, frames)));
+        for (int day = 0; day < 5; day++) rows.Add(($"day {day + 1}", Measure(window, host, GamePlayScene.Name, day, frames, probe)));
+        rows.Add(("ending", Measure(window, host, PreviewScenes.Ending, 0, frames, probe)));
 
         double floor = rows[0].ms.median;
         Console.WriteLine($"| scene | median ms | p99 ms | median / floor |");
@@ -49,7 +55,7 @@ public static class FrameTableCommand
     }
 
 
-    static (double median, double p99) Measure(GameWindow window, GameHost host, string scene, int? level, int frames)
+    static (double median, double p99) Measure(GameWindow window, GameHost host, string scene, int? level, int frames, PassTimings? probe)
     {
         if (level is int l)
         {
@@ -69,7 +75,23 @@ public static class FrameTableCommand
         }
         Array.Sort(times);
         Console.WriteLine($"{scene} {level}: {window.renderer.lastTriangles} triangles drawn, {window.renderer.lastShadowTriangles} in the shadow pass, {window.renderer.lastDrawCalls} draw calls");
+        if (probe != null) PrintPasses(window, host, probe, frames);
         return (times[frames / 2], times[(int)Math.Min(frames - 1, Math.Ceiling(frames * 0.99) - 1)]);
+    }
+
+    static void PrintPasses(GameWindow window, GameHost host, PassTimings probe, int frames)
+    {
+        probe.Reset();
+        window.timings = probe;
+        for (int i = 0; i < frames; i++) window.Step(host);
+        window.timings = null;
+        var means = probe.Means();
+        double total = means.Sum(m => m.ms);
+        double pixels = window.CurrentLayout().width * (double)window.CurrentLayout().height;
+        Console.WriteLine($"  | pass | ms | share | fragments | x view |");
+        foreach (var (pass, ms, fragments) in means)
+            Console.WriteLine($"  | {pass} | {ms:F2} | {ms / total:P0} | {fragments:N0} | {fragments / pixels:F2} |");
+        Console.WriteLine($"  | all (probed) | {total:F2} | | {means.Sum(m => m.fragments):N0} | {means.Sum(m => m.fragments) / pixels:F2} |");
     }
 
     static void BuildFloor(SceneBuilder s)

@@ -35,6 +35,10 @@ public sealed partial class ForwardRenderer : IDisposable
     public int triangles { get; private set; }
     /// <summary>Triangles the last shadow pass drew.</summary>
     public int shadowTriangles { get; private set; }
+    /// <summary>Pass timing (benchmarks); null in play.</summary>
+    public PassTimings? timings { get; set; }
+    /// <summary>Names this camera's passes in <see cref="timings"/> ("" for the view, "to texture " for a camera drawing into one).</summary>
+    public string timingLabel { get; set; } = "";
 
     public ForwardRenderer(GpuMeshCache meshes, GpuTextureCache textures, bool fastShading = false)
     {
@@ -77,6 +81,7 @@ public sealed partial class ForwardRenderer : IDisposable
         bool shadows = light.shadows && _shadow.valid && _opaque.Count > 0;
         Matrix4x4 shadowMatrix = Matrix4x4.Identity;
         if (shadows) shadows = DrawShadows(cam, sunGl, out shadowMatrix);
+        timings?.Mark(timingLabel + "shadow map");
 
         RL.Rlgl.DrawRenderBatchActive();
         if (target is { } t) RL.Rlgl.EnableFramebuffer(t.Id);
@@ -102,7 +107,7 @@ public sealed partial class ForwardRenderer : IDisposable
         RL.Rlgl.SetMatrixModelView(GlMatrices.ToRaylib(view));
         BeginPasses(cam, target, view, proj, items, passes, data);
 
-        if (cam.clear == ClearMode.Sky) DrawSky(view * proj, light);
+        timings?.Mark(timingLabel + "clear");
 
         RL.Rlgl.EnableDepthTest();
         RL.Rlgl.EnableDepthMask();
@@ -116,7 +121,7 @@ public sealed partial class ForwardRenderer : IDisposable
         _lit.Set("shadowTexel", 1f / _shadow.size);
         _lit.Set("shadowNormalOffset", shadows ? _fit.texelWorldSize * 3f : 0f);
         _lit.Set("shadowMatrix", shadowMatrix);
-        _litMaterial.Maps[1].Texture = shadows ? _shadow.depth : default;
+        BindShadowMap(shadows);
 
         // Opaque, nearest first: a pixel already covered then fails the depth test before it is shaded, so the wall
         // and counter behind the food cost little on a software rasterizer (the picture is the same in any order).
@@ -125,7 +130,13 @@ public sealed partial class ForwardRenderer : IDisposable
             if (_opaque[i].inView) _nearFirst.Add((Vector3.DistanceSquared(Vector3.Transform(_opaque[i].mesh.bounds.center, _opaque[i].localToWorld), cam.position), i));
         _nearFirst.Sort(static (a, b) => a.distance.CompareTo(b.distance));
         foreach (var (_, i) in _nearFirst) DrawLit(_opaque[i]);
+        timings?.Mark(timingLabel + "opaque");
+        // The sky after the opaque objects, behind them by depth: only the pixels it still shows are shaded (in a
+        // kitchen that is the window), and everything blended later still lands on it.
+        if (cam.clear == ClearMode.Sky) DrawSky(view * proj, light);
+        timings?.Mark(timingLabel + "sky");
         RunPasses(afterTransparents: false);
+        timings?.Mark(timingLabel + "custom passes");
 
         if (_transparent.Count > 0)
         {
@@ -148,9 +159,11 @@ public sealed partial class ForwardRenderer : IDisposable
             foreach (int i in order) DrawLit(_transparent[i]);
             RL.Rlgl.EnableDepthMask();
         }
+        timings?.Mark(timingLabel + "transparent");
         RunPasses(afterTransparents: true);
         EndPasses();
-        _litMaterial.Maps[1].Texture = default;
+        timings?.Mark(timingLabel + "custom passes");
+        BindShadowMap(false);
 
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.SetMatrixProjection(savedProj);
@@ -161,6 +174,21 @@ public sealed partial class ForwardRenderer : IDisposable
     }
 
     readonly bool _fastShading;
+
+    /// <summary>
+    /// The texture unit the shadow map sits on for a whole camera pass. A mesh draw binds and unbinds its material's
+    /// maps around every call; the software rasterizer pays dearly for re-binding a texture it has just rendered
+    /// (about 0.1 ms a draw on llvmpipe), so the map stays on a unit the draws never touch.
+    /// </summary>
+    const int ShadowUnit = 7;
+
+    void BindShadowMap(bool on)
+    {
+        RL.Rlgl.ActiveTextureSlot(ShadowUnit);
+        if (on) RL.Rlgl.EnableTexture(_shadow.depth.Id); else RL.Rlgl.DisableTexture();
+        RL.Rlgl.ActiveTextureSlot(0);
+        _lit.SetSampler("shadowMap", ShadowUnit);
+    }
 
     /// <summary>A colour in the lit shader's linear space (the fast variant works at gamma 2).</summary>
     Vector3 Linear(Color c) => _fastShading
@@ -272,7 +300,8 @@ public sealed partial class ForwardRenderer : IDisposable
         _sky.SetRgb("groundColor", light.skyGround);
         _sky.Set("rotation", light.skyRotation);
         _sky.Set("tint", light.skyTint);
-        RL.Rlgl.DisableDepthTest();
+        // At the far plane with the depth test on (less-or-equal): it fills only what nothing opaque covered.
+        RL.Rlgl.EnableDepthTest();
         RL.Rlgl.DisableDepthMask();
         RL.Raylib.DrawMesh(_skyQuad, _skyMaterial, Matrix4x4.Identity);
         RL.Rlgl.DrawRenderBatchActive();

@@ -43,6 +43,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public float renderScale { get; }
     RL.RenderTexture2D _scaled;
 
+    /// <summary>Pass timing (benchmarks); null in play.</summary>
+    public PassTimings? timings { get => _forward.timings; set => _forward.timings = value; }
+
     public SceneRenderer(bool fastShading = false, float renderScale = 1)
     {
         _forward = new ForwardRenderer(_meshes, _textures, fastShading);
@@ -59,6 +62,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         lastDrawCalls = 0;
         lastTriangles = lastShadowTriangles = 0;
         bool scaled = renderScale < 0.999f && BeginScaled();
+        timings?.Mark("scaled target clear");
         foreach (var cam in reg.CamerasInOrder())
         {
             DrawCamera(reg, cam, scaled);
@@ -67,6 +71,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             lastShadowTriangles += _forward.shadowTriangles;
         }
         if (scaled) EndScaled();
+        timings?.Mark("upscale");
     }
 
     int ScaledSize(int pixels) => Math.Max(1, (int)MathF.Round(pixels * renderScale));
@@ -135,6 +140,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             setup = Setup(cam, view.x + (int)r.x, view.y + (int)r.y, cam.pixelWidth, cam.pixelHeight);
         }
         Collect(reg, cam);
+        _forward.timingLabel = rt != null ? "to texture " : "";
+        timings?.Mark(_forward.timingLabel + "collect");
         var pipeline = RenderSettings.pipeline;
         var data = new CameraData(cam, setup.width, setup.height);
         _renderer.Setup(pipeline, data);

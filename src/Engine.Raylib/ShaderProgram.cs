@@ -23,6 +23,8 @@ public sealed class ShaderProgram : IDisposable
     }
 
     public void Set(string uniform, float v) => Set(Location(uniform), v);
+    /// <summary>Points a sampler at a texture unit.</summary>
+    public void SetSampler(string uniform, int unit) { int l = Location(uniform); if (l >= 0) RL.Raylib.SetShaderValue(shader, l, unit, RL.ShaderUniformDataType.Int); }
     public void Set(string uniform, Vector2 v) { int l = Location(uniform); if (l >= 0) RL.Raylib.SetShaderValue(shader, l, v, RL.ShaderUniformDataType.Vec2); }
     public void Set(string uniform, Vector3 v) { int l = Location(uniform); if (l >= 0) RL.Raylib.SetShaderValue(shader, l, v, RL.ShaderUniformDataType.Vec3); }
     public void Set(string uniform, Vector4 v) { int l = Location(uniform); if (l >= 0) RL.Raylib.SetShaderValue(shader, l, v, RL.ShaderUniformDataType.Vec4); }

@@ -47,7 +47,7 @@ static class LitShaderSource
         in vec4 fragColor;
         in vec4 fragShadow;
         uniform sampler2D texture0;
-        uniform sampler2D texture1;   // the sun's shadow map (slot 1 so the mesh draw binds it)
+        uniform sampler2D shadowMap;  // the sun's shadow map, bound once a frame on its own unit (see ForwardRenderer.ShadowUnit)
         uniform sampler2D texture2;   // a painted mask ("_MaskTexture"), in the mesh's own UVs
         uniform float useMask;
         uniform vec4 baseColor;
@@ -91,7 +91,7 @@ static class LitShaderSource
             for (int x = 0; x < 2; x++)
                 for (int y = 0; y < 2; y++)
                 {
-                    float d = texture(texture1, p.xy + (vec2(x, y) - 0.5) * shadowTexel * 3.3).r;
+                    float d = texture(shadowMap, p.xy + (vec2(x, y) - 0.5) * shadowTexel * 3.3).r;
                     lit += p.z - bias > d ? 0.0 : 1.0;
                 }
             return lit / 4.0 * facing;
@@ -100,7 +100,7 @@ static class LitShaderSource
             for (int x = -1; x <= 1; x++)
                 for (int y = -1; y <= 1; y++)
                 {
-                    float d = texture(texture1, p.xy + vec2(x, y) * shadowTexel * 2.2).r;
+                    float d = texture(shadowMap, p.xy + vec2(x, y) * shadowTexel * 2.2).r;
                     lit += p.z - bias > d ? 0.0 : 1.0;
                 }
             return lit / 9.0 * facing;

@@ -21,6 +21,9 @@ public sealed class UiRenderer : IDisposable
     int _windowHeight;
     float _scale;
 
+    /// <summary>Pass timing (benchmarks); null in play.</summary>
+    public PassTimings? timings { get; set; }
+
     /// <summary>Starts rasterising the font at <paramref name="fontPath"/> for a renderer made once the window is open (null: no such file).</summary>
     // Latin-1 covers the game's labels; the atlas is rendered large and filtered down.
     public static FontAtlas? StartFont(string? fontPath) => FontAtlas.Start(fontPath, FontBaseSize, Enumerable.Range(32, 224).ToArray());
@@ -67,15 +70,26 @@ public sealed class UiRenderer : IDisposable
             if (clipped) Scissor(Intersect(clip, viewRect));
             switch (g)
             {
-                case Image img: DrawImage(img); break;
-                case Text txt: DrawText(txt); break;
-                case RawImage raw: DrawRaw(raw); break;
+                case Image img: MarkRun("ui images"); DrawImage(img); break;
+                case Text txt: MarkRun(txt.outline ? "ui outlined text" : "ui text"); DrawText(txt); break;
+                case RawImage raw: MarkRun("ui raw images"); DrawRaw(raw); break;
             }
             if (clipped) Scissor(viewRect);
         }
         RL.Raylib.EndScissorMode();
+        MarkRun(null);
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableBackfaceCulling();
+    }
+
+    string? _run;
+
+    /// <summary>Marks a run of graphics of one kind as one pass (a wait per graphic would swamp what it measures).</summary>
+    void MarkRun(string? kind)
+    {
+        if (timings == null || kind == _run) return;
+        if (_run != null) timings.Mark(_run);
+        _run = kind;
     }
 
     /// <summary>Clips drawing to a canvas-space rectangle.</summary>

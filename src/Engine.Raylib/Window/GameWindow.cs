@@ -22,6 +22,14 @@ public sealed class GameWindow : IDisposable
     public AntiAliasing antiAliasing { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
     readonly UnseenFirstDraw _unseen = new();
+    PassTimings? _timings;
+
+    /// <summary>Pass timing of <see cref="Step"/> frames (benchmarks); null in play.</summary>
+    public PassTimings? timings
+    {
+        get => _timings;
+        set { _timings = value; renderer.timings = value; ui.timings = value; }
+    }
     bool _focused, _minimised;
 
     public GameWindow(WindowOptions options, RaylibInputSource? input = null)
@@ -114,13 +122,16 @@ public sealed class GameWindow : IDisposable
     void Draw(GameHost host, ViewportLayout layout)
     {
         RL.Raylib.ClearBackground(Letterbox);
+        _timings?.Mark("window clear");
         // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody, except once
         // for a scene that has just arrived under it, to get its GPU resources ready unseen.
         bool covered = ui.Prepare(host);
+        _timings?.Mark("ui prepare");
         bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle);
         if (!covered || unseen) renderer.RenderFrame(host);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
+        _timings?.Mark("overlays");
     }
 
     /// <summary>One whole frame outside <see cref="Run"/>: game step, drawing and presenting (benchmarks).</summary>
@@ -130,10 +141,13 @@ public sealed class GameWindow : IDisposable
         input.layout = layout;
         input.CaptureFrame();
         renderer.view = layout;
+        _timings?.BeginFrame();
         if (tick) host.Tick();
+        _timings?.Mark("game step");
         RL.Raylib.BeginDrawing();
         Draw(host, layout);
         RL.Raylib.EndDrawing();
+        _timings?.EndFrame("present");
     }
 
     void NotifyWindowState(GameHost host)
