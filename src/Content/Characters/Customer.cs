@@ -7,6 +7,12 @@ namespace KitchenDays.Content;
 /// </summary>
 public static class Customer
 {
+    /// <summary>
+    /// Face details lying on the skin cast no shadow: a shadow that small cannot be seen, and each caster is one more
+    /// draw in every frame's shadow pass (four queueing customers made twenty of them at Home).
+    /// </summary>
+    static void FlatOnFace(GameObject part) => part.GetComponent<MeshRenderer>()!.castShadows = false;
+
     public static CharacterEndingHandler Create(Transform parent, string name, Vector3 localPosition, Color shirt, float yaw = 180)
     {
         var root = Set.Empty(parent, name, localPosition, new Vector3(0, yaw, 0));
@@ -22,11 +28,11 @@ public static class Customer
         foreach (var (side, x) in new[] { ("left", -0.1f), ("right", 0.1f) })
         {
             var eye = Set.Prop(eyes.transform, side, Shapes.Ellipsoid(new Vector3(0.07f, 0.085f, 0.04f), 14), new Vector3(x, 0, 0), Materials.Lit(Palette.EyeWhite, 0.6f));
-            Set.Prop(eye.transform, "pupil", Shapes.Sphere(0.04f, 12), new Vector3(0, -0.01f, 0.03f), Materials.Lit(Palette.Pupil, 0.8f));
+            FlatOnFace(Set.Prop(eye.transform, "pupil", Shapes.Sphere(0.04f, 12), new Vector3(0, -0.01f, 0.03f), Materials.Lit(Palette.Pupil, 0.8f)));
         }
-        Set.Prop(head.transform, "mouth", Shapes.Ellipsoid(new Vector3(0.08f, 0.035f, 0.03f), 12), new Vector3(0, -0.12f, 0.27f), Materials.Lit(Palette.KnifeHandle, 0.3f));
-        Set.Prop(head.transform, "cheek left", Shapes.Ellipsoid(new Vector3(0.05f, 0.03f, 0.02f), 10), new Vector3(-0.18f, -0.06f, 0.23f), new Vector3(0, -35, 0), Materials.Lit(Palette.Cheek, 0.2f));
-        Set.Prop(head.transform, "cheek right", Shapes.Ellipsoid(new Vector3(0.05f, 0.03f, 0.02f), 10), new Vector3(0.18f, -0.06f, 0.23f), new Vector3(0, 35, 0), Materials.Lit(Palette.Cheek, 0.2f));
+        FlatOnFace(Set.Prop(head.transform, "mouth", Shapes.Ellipsoid(new Vector3(0.08f, 0.035f, 0.03f), 12), new Vector3(0, -0.12f, 0.27f), Materials.Lit(Palette.KnifeHandle, 0.3f)));
+        FlatOnFace(Set.Prop(head.transform, "cheek left", Shapes.Ellipsoid(new Vector3(0.05f, 0.03f, 0.02f), 10), new Vector3(-0.18f, -0.06f, 0.23f), new Vector3(0, -35, 0), Materials.Lit(Palette.Cheek, 0.2f)));
+        FlatOnFace(Set.Prop(head.transform, "cheek right", Shapes.Ellipsoid(new Vector3(0.05f, 0.03f, 0.02f), 10), new Vector3(0.18f, -0.06f, 0.23f), new Vector3(0, 35, 0), Materials.Lit(Palette.Cheek, 0.2f)));
         FaceObjects(head.transform);
 
         foreach (var (side, x) in new[] { ("armL", -0.33f), ("armR", 0.33f) })

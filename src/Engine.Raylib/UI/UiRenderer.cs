@@ -8,7 +8,7 @@ namespace KitchenDays.Engine.Raylib;
 /// vertical and radial, tinted) and text in the bundled font, clipped by masks. Canvas space is the
 /// 1080 x 1920 reference, scaled to the letterboxed view.
 /// </summary>
-public sealed class UiRenderer : IDisposable
+public sealed partial class UiRenderer : IDisposable
 {
     const int FontBaseSize = 96;
     readonly GpuTextureCache _textures;
@@ -100,8 +100,11 @@ public sealed class UiRenderer : IDisposable
     {
         var a = ToWindow(new Vector2(canvas.xMin, canvas.yMax));
         var b = ToWindow(new Vector2(canvas.xMax, canvas.yMin));
-        RL.Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), Math.Max(0, (int)MathF.Ceiling(b.X - a.X)), Math.Max(0, (int)MathF.Ceiling(b.Y - a.Y)));
+        _scissor = ((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), Math.Max(0, (int)MathF.Ceiling(b.X - a.X)), Math.Max(0, (int)MathF.Ceiling(b.Y - a.Y)));
+        RL.Raylib.BeginScissorMode(_scissor.x, _scissor.y, _scissor.w, _scissor.h);
     }
+
+    (int x, int y, int w, int h) _scissor;
 
     static Rect Intersect(Rect a, Rect b)
     {
@@ -278,6 +281,8 @@ public sealed class UiRenderer : IDisposable
         public float lineSpacing;
         public TextAnchor alignment;
         public float drawnSize;
+        /// <summary>Moves at every new layout (a label picture made from an older one is stale).</summary>
+        public int version;
         public List<TextLayout.Line> lines = [];
         public Vector2[] places = [];
         /// <summary>Each line as zero-terminated UTF-8, so drawing it marshals nothing.</summary>
@@ -297,6 +302,7 @@ public sealed class UiRenderer : IDisposable
     {
         if (++_frames % 600 != 0) return;
         foreach (var t in _laid.Keys.Where(t => t == null).ToList()) _laid.Remove(t);
+        ForgetLabelPictures();
     }
 
     LaidText Layout(Text txt, float boxW, float boxH, float rectScale)
@@ -333,6 +339,7 @@ public sealed class UiRenderer : IDisposable
         laid.lines = lines;
         laid.places = TextLayout.Place(lines, fontSize * txt.lineSpacing, boxW, boxH, txt.alignment);
         laid.utf8 = [.. lines.Select(l => System.Text.Encoding.UTF8.GetBytes(l.text + "\0"))];
+        laid.version++;
         return laid;
     }
 
@@ -349,8 +356,15 @@ public sealed class UiRenderer : IDisposable
         var size = txt.rectTransform.rect.size;
         float rectScale = size.X > 0 ? boxW / size.X : 1;
         var laid = Layout(txt, boxW, boxH, rectScale);
-        const float spacing = 0;
         var topLeft = ToWindow(new Vector2(MathF.Min(bl.X, tr.X), MathF.Max(bl.Y, tr.Y)));
+        if (txt.outline && TryDrawPicture(txt, laid, topLeft, color)) return;
+        DrawLines(txt, laid, topLeft, color);
+    }
+
+    /// <summary>The label's lines with its shadow, outline and bold copies, straight into the current target.</summary>
+    unsafe void DrawLines(Text txt, LaidText laid, Vector2 topLeft, Color color)
+    {
+        const float spacing = 0;
         float px = laid.drawnSize * _scale;
         var main = Rgba(color);
         for (int i = 0; i < laid.lines.Count; i++)
@@ -383,6 +397,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
+        DisposeLabelPictures();
         if (_ownFont) RL.Raylib.UnloadFont(_font);
     }
 }
