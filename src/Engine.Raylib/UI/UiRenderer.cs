@@ -39,17 +39,22 @@ public sealed partial class UiRenderer : IDisposable
         else _font = RL.Raylib.GetFontDefault();
     }
 
+    /// <summary>The opacity of this frame's full-screen panels over the 3D view (see <see cref="ScreenCover.VeilOpacity"/>).</summary>
+    public float veil { get; private set; }
+
     /// <summary>Takes this frame's draw list; true when a graphic in it hides the whole view (the 3D view need not be drawn).</summary>
     public bool Prepare(GameHost host)
     {
         ForgetDestroyedLabels();
         _graphics.Clear();
         _first = 0;
+        veil = 0;
         var ui = host.FindSystem<UiSystem>();
         if (ui == null) return false;
         ui.GetDrawOrder(_graphics);
         int cover = ScreenCover.TopmostIndex(_graphics);
         _first = Math.Max(0, cover);
+        veil = cover >= 0 ? 1 : ScreenCover.VeilOpacity(_graphics);
         return cover >= 0;
     }
 

@@ -124,7 +124,7 @@ public sealed class GameWindow : IDisposable
         // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody.
         bool covered = ui.Prepare(host);
         _timings?.Mark("ui prepare");
-        if (!covered) renderer.RenderFrame(host);
+        if (!covered) renderer.RenderFrame(host, ui.veil);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
         _timings?.Mark("overlays");
