@@ -11,7 +11,7 @@ public static class Program
     public static int Main(string[] args)
     {
         // In the order start-up meets them: host, scenes and services, play code, then the window.
-        CodeWarmup.Start(typeof(GameHost), typeof(GameContent), typeof(KitchenDays.Game.MenuHome), typeof(GameWindow));
+        StartupCode.Start(CacheFolder.Resolve(), typeof(GameHost), typeof(GameContent), typeof(KitchenDays.Game.MenuHome), typeof(GameWindow));
         GameContent.PrepareArt();
         CommandLine cmd;
         try { cmd = CommandLine.Parse(args); }

@@ -4,7 +4,7 @@ namespace KitchenDays.Content;
 
 /// <summary>
 /// What scenes would otherwise build again at every load, built once per running host and shared: the ingredient
-/// catalogue, the level list, the mode table and the dialog templates. Templates live as long as the host, so a
+/// catalogue, the level list, the mode table, the dialog templates and scenery models. Templates live as long as the host, so a
 /// scene that built fresh ones at each load kept every earlier copy (and its meshes and textures) alive; sharing
 /// one set also gives every scene the same ingredient objects the level list names.
 /// </summary>
@@ -30,6 +30,9 @@ public static class SharedContent
         Array a => a.Cast<object?>().All(x => x is not EngineObject e || e != null),
         _ => true,
     };
+
+    /// <summary>A scene's own model, built at its first visit and the same object at every later one (nothing to build or upload again).</summary>
+    public static Mesh Mesh(string key, Func<Mesh> build) => Get("mesh: " + key, build);
 
     public static IngredientCatalogue Food => Get("ingredients", () => new IngredientCatalogue());
 

@@ -53,12 +53,21 @@ public sealed class GpuTextureCache : IDisposable
                 RL.Raylib.UnloadTexture(e.texture);
                 e.texture = default;
             }
-            if (e.texture.Id == 0) e.texture = Create(t2);
-            else if (t2.TryGetDirtyRegion(e.version, out var region)) UploadRegion(e.texture, t2, region);
-            else RL.Raylib.UpdateTexture(e.texture, t2.PixelSpan);
-            t2.ClearDirtyRegion();
             // Mipmaps keep tiled patterns calm when they are seen small or at a slant.
-            if (t2.filterMode != FilterMode.Point && t2.width > 8 && t2.height > 8) RL.Raylib.GenTextureMipmaps(ref e.texture);
+            bool mipmapped = t2.filterMode != FilterMode.Point && t2.width > 8 && t2.height > 8;
+            if (e.texture.Id != 0 && t2.TryGetDirtyRegion(e.version, out var region))
+            {
+                // A painted texture changes a few texels a frame: only those go up, and the GPU redoes its mipmaps.
+                UploadRegion(e.texture, t2, region);
+                if (mipmapped) RL.Raylib.GenTextureMipmaps(ref e.texture);
+            }
+            else
+            {
+                // Whole pictures go up with their mipmaps made here (see MipChain).
+                if (e.texture.Id != 0) RL.Raylib.UnloadTexture(e.texture);
+                e.texture = Create(t2, mipmapped);
+            }
+            t2.ClearDirtyRegion();
             e.width = t2.width; e.height = t2.height;
             e.version = texture.version;
             ApplySampler(e.texture, texture);
@@ -110,13 +119,25 @@ public sealed class GpuTextureCache : IDisposable
         return e;
     }
 
-    static unsafe RL.Texture2D Create(Texture2D t)
+    byte[] _chain = [];
+
+    unsafe RL.Texture2D Create(Texture2D t, bool mipmapped)
     {
-        fixed (Color32* p = t.PixelSpan)
-        {
-            var image = new RL.Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = RL.PixelFormat.UncompressedR8G8B8A8 };
-            return RL.Raylib.LoadTextureFromImage(image);
-        }
+        if (!mipmapped)
+            fixed (Color32* p = t.PixelSpan)
+                return Upload(p, t.width, t.height, 1);
+        int bytes = MipChain.TotalBytes(t.width, t.height, 4);
+        if (_chain.Length < bytes) _chain = new byte[bytes];
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(t.PixelSpan).CopyTo(_chain);
+        MipChain.Build(_chain.AsSpan(0, bytes), t.width, t.height, 4);
+        fixed (byte* p = _chain)
+            return Upload(p, t.width, t.height, MipChain.LevelCount(t.width, t.height));
+    }
+
+    static unsafe RL.Texture2D Upload(void* pixels, int width, int height, int levels)
+    {
+        var image = new RL.Image { Data = pixels, Width = width, Height = height, Mipmaps = levels, Format = RL.PixelFormat.UncompressedR8G8B8A8 };
+        return RL.Raylib.LoadTextureFromImage(image);
     }
 
     static void ApplySampler(RL.Texture2D gpu, Texture t)

@@ -54,6 +54,8 @@ public sealed class IngredientCatalogue
 
     static Dictionary<string, GameIngredient> Build()
     {
+        // The icons not started at launch are drawn side by side while the models are built.
+        using var icons = PixelsAhead.Batch();
         var list = Rows.Select(Make).ToList();
         list[5].IsEpic = true;
         list[15].IsEpic = true;

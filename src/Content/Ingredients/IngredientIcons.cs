@@ -51,8 +51,7 @@ public static class IngredientIcons
         {
             if (Cache.TryGetValue(key, out var cached)) return cached;
             var t = new Texture2D(size, size) { name = key + " icon", wrapMode = TextureWrapMode.Clamp };
-            t.SetPixels(PixelsAhead.Take((key, main, accent, size), () => Draw(key, main, accent, size)));
-            t.Apply();
+            PixelsAhead.Fill(t, (key, main, accent, size), () => Draw(key, main, accent, size));
             var sprite = Sprite.FromTexture(t);
             Cache[key] = sprite;
             return sprite;

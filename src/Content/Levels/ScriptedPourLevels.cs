@@ -75,7 +75,7 @@ public static class ScriptedPourLevels
         var calzone = CalzoneStations.FoldCalzone(day, food);
         var serving = LevelTable.Serve(day, calzone, null, "calzone");
         var template = day.Finish(Palette.Tomato, dish: d =>
-            Set.Prop(d, "calzone", Shapes.Ellipsoid(new Vector3(0.3f, 0.1f, 0.18f), 24), new Vector3(0, 0.08f, 0), Materials.Lit(Palette.DoughBaked, 0.35f)));
+            CalzoneStations.Calzone(Set.Empty(d, "calzone", Vector3.Zero).transform, new Vector3(0.05f, 0.02f, -0.13f), new CalzoneMesh.Size(0.3f, 0.32f, 0.14f), Palette.DoughBaked, turn: -30));
         LevelTable.Close(template, serving, Palette.DoughBaked);
         ScriptedSteps.NoAdsBetweenScriptedSteps(template);
         return template;

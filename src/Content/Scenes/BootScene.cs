@@ -21,8 +21,9 @@ public static class BootScene
         var auto = s.Create<AutoLoadScene>("AutoLoadScene");
         auto.scene = HomeScene.Name;
         // The home scene builds while the loading screen is up, and the minimum counts from the start of that load,
-        // so the logo stays up for half a second or more while Home is ready within a second and a half of launch.
+        // so the logo stays up for about half a second (reading as a title card, not a flash) and Home is ready
+        // about a second after launch.
         auto.delay = 0f;
-        auto.duration = 0.3f;
+        auto.duration = 0.4f;
     }
 }

@@ -56,22 +56,22 @@ public static class HomeRestaurant
 
     static void Room(SceneBuilder s)
     {
-        // The tile pictures are made once a run: made at every visit they were drawn and uploaded again each time.
+        // The tile pictures and the models are made once a run: made at every visit they were built and uploaded again each time.
         var floor = Materials.Textured(SharedContent.Get("home floor tiles", () => ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach)), new Vector2(6, 6), 0.15f);
         // The floor and the back wall only receive: nothing lies under or behind them, and as casters they filled the
         // whole shadow map every frame.
-        ReceiveOnly(MeshObject.Create(s, "floor", Shapes.Plane(12, 12), new Vector3(0, 0, 3), 0, floor));
+        ReceiveOnly(MeshObject.Create(s, "floor", SharedContent.Mesh("home floor", () => Shapes.Plane(12, 12)), new Vector3(0, 0, 3), 0, floor));
         var wall = Materials.Textured((Texture2D)BackgroundChangers.WallTiles()[0], new Vector2(5, 3), 0.1f);
-        var backWall = MeshObject.Create(s, "back wall", DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f), new Vector3(0, 0, 4.6f), 0, wall);
+        var backWall = MeshObject.Create(s, "back wall", SharedContent.Mesh("home wall", () => DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f)), new Vector3(0, 0, 4.6f), 0, wall);
         ReceiveOnly(backWall);
         BackgroundChangers.AddTo(backWall, BackgroundChangers.HomeWall);
-        MeshObject.Create(s, "window frame", DecorMeshes.WindowFrame(1.8f, 1.1f), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
-        MeshObject.Create(s, "herbs", DecorMeshes.PottedHerb(0.12f), new Vector3(-1.6f, 0, 4.2f), 0,
+        MeshObject.Create(s, "window frame", SharedContent.Mesh("home window frame", () => DecorMeshes.WindowFrame(1.8f, 1.1f)), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
+        MeshObject.Create(s, "herbs", SharedContent.Mesh("home herbs", () => DecorMeshes.PottedHerb(0.12f)), new Vector3(-1.6f, 0, 4.2f), 0,
             Materials.Lit(Palette.Terracotta, 0.2f), Materials.Lit(Palette.Soil, 0), Materials.Lit(Palette.Herb, 0.3f));
         var near = Materials.Lit(Palette.HillNear, 0);
         var far = Materials.Lit(Palette.HillFar, 0);
         foreach (var (x, z, r, h, m) in new[] { (-4f, 20f, 6f, 2.5f, far), (5f, 22f, 7f, 2.8f, far), (0.5f, 14f, 4.5f, 2.2f, near) })
-            ReceiveOnly(MeshObject.Create(s, "hill", DecorMeshes.Hill(r, h), new Vector3(x, -0.5f, z), 0, m));
+            ReceiveOnly(MeshObject.Create(s, "hill", SharedContent.Mesh($"home hill {r} {h}", () => DecorMeshes.Hill(r, h)), new Vector3(x, -0.5f, z), 0, m));
     }
 
     static void ReceiveOnly(GameObject o) => o.GetComponent<MeshRenderer>()!.castShadows = false;

@@ -20,8 +20,8 @@ public static class HomeShopStage
         var stage = s.Create("Shop Stage");
         stage.transform.position = Stage;
         var backdrop = Materials.Textured(SharedContent.Get("shop backdrop", () => ProceduralTextures.VerticalGradient(64, Palette.Peach, Palette.Lavender)), Vector2.One, 0.1f);
-        MeshObject.Create(s, "backdrop", Shapes.RoundedBox(new Vector3(6, 4, 0.1f), 0.05f), Stage + new Vector3(0, 1.6f, 2.2f), 0, backdrop);
-        MeshObject.Create(s, "stage floor", Shapes.Cylinder(3f, 0.05f, 48), Stage + new Vector3(0, -0.03f, 0.4f), 0, Materials.Lit(Palette.Panel, 0.2f));
+        MeshObject.Create(s, "backdrop", SharedContent.Mesh("shop backdrop", () => Shapes.RoundedBox(new Vector3(6, 4, 0.1f), 0.05f)), Stage + new Vector3(0, 1.6f, 2.2f), 0, backdrop);
+        MeshObject.Create(s, "stage floor", SharedContent.Mesh("shop stage floor", () => Shapes.Cylinder(3f, 0.05f, 48)), Stage + new Vector3(0, -0.03f, 0.4f), 0, Materials.Lit(Palette.Panel, 0.2f));
 
         var pedestal = Materials.Lit(Palette.Mint, 0.35f);
         var knifeSpot = Pedestal(s, stage.transform, "knife", new Vector3(-1.6f, 0, 0.6f), pedestal, 0.75f);
@@ -43,7 +43,7 @@ public static class HomeShopStage
 
     static Transform Pedestal(SceneBuilder s, Transform parent, string name, Vector3 at, Material material, float height)
     {
-        MeshObject.Create(s, name + " pedestal", Shapes.Cylinder(0.32f, height, 32), Vector3.Zero, Quaternion.Identity, parent, material).transform.localPosition = at + new Vector3(0, height / 2, 0);
+        MeshObject.Create(s, name + " pedestal", SharedContent.Mesh($"shop pedestal {height}", () => Shapes.Cylinder(0.32f, height, 32)), Vector3.Zero, Quaternion.Identity, parent, material).transform.localPosition = at + new Vector3(0, height / 2, 0);
         var spot = s.Create(name + " spot", parent);
         spot.transform.localPosition = at + new Vector3(0, height, 0);
         return spot.transform;

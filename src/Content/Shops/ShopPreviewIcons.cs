@@ -21,8 +21,7 @@ public static class ShopPreviewIcons
     {
         if (Cache.TryGetValue(key, out var cached)) return cached;
         var t = new Texture2D(Size, Size) { name = key, wrapMode = TextureWrapMode.Clamp };
-        t.SetPixels(PixelsAhead.Take((nameof(ShopPreviewIcons), key, look), () => Draw(look, shape)));
-        t.Apply();
+        PixelsAhead.Fill(t, (nameof(ShopPreviewIcons), key, look), () => Draw(look, shape));
         var sprite = Sprite.FromTexture(t);
         sprite.name = key;
         Cache[key] = sprite;

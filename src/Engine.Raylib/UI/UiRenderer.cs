@@ -24,18 +24,15 @@ public sealed partial class UiRenderer : IDisposable
     /// <summary>Pass timing (benchmarks); null in play.</summary>
     public PassTimings? timings { get; set; }
 
-    public UiRenderer(GpuTextureCache textures, string? fontPath)
+    /// <summary>Starts rasterising the font at <paramref name="fontPath"/> for a renderer made once the window is open (null: no such file).</summary>
+    // Latin-1 covers the game's labels; the atlas is rendered large and filtered down.
+    public static FontAtlas? StartFont(string? fontPath) => FontAtlas.Start(fontPath, FontBaseSize, Enumerable.Range(32, 224).ToArray());
+
+    /// <summary>A renderer drawing text in <paramref name="font"/> (see <see cref="StartFont"/>), or Raylib's own font without one.</summary>
+    public UiRenderer(GpuTextureCache textures, FontAtlas? font)
     {
         _textures = textures;
-        if (fontPath != null && File.Exists(fontPath))
-        {
-            // Latin-1 covers the game's labels; the atlas is rendered large and filtered down.
-            var codepoints = Enumerable.Range(32, 224).ToArray();
-            _font = RL.Raylib.LoadFontEx(fontPath, FontBaseSize, codepoints, codepoints.Length);
-            RL.Raylib.GenTextureMipmaps(ref _font.Texture);
-            RL.Raylib.SetTextureFilter(_font.Texture, RL.TextureFilter.Trilinear);
-            _ownFont = true;
-        }
+        if (font != null) _font = font.Upload(out _ownFont);
         else _font = RL.Raylib.GetFontDefault();
     }
 

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The anti-aliasing the window ended up with.</summary>
     public AntiAliasing antiAliasing { get; }
     readonly List<Action<ViewportLayout>> _overlays = [];
+    readonly UnseenFirstDraw _unseen = new();
     PassTimings? _timings;
 
     /// <summary>Pass timing of <see cref="Step"/> frames (benchmarks); null in play.</summary>
@@ -44,6 +45,7 @@ public sealed class GameWindow : IDisposable
         string? setting = hosted ? Settings.GetString(AntiAliasingChoice.SettingKey, "auto") : null;
         bool lastOnGpu = hosted && Settings.GetInt(AntiAliasingChoice.SoftwareGlKey, -1) == 0;
         antiAliasing = AntiAliasingChoice.Resolve(options.antiAliasing, setting, lastOnGpu ? "" : "llvmpipe");
+        var font = UiRenderer.StartFont(options.fontPath); // rasterised while the window opens
         Open(options, antiAliasing);
         glRenderer = GlInfo.Renderer();
         if (hosted && glRenderer.Length > 0) Settings.SetInt(AntiAliasingChoice.SoftwareGlKey, AntiAliasingChoice.IsSoftware(glRenderer) ? 1 : 0);
@@ -53,7 +55,7 @@ public sealed class GameWindow : IDisposable
         _focused = RL.Raylib.IsWindowFocused(); // only changes are news (a virtual display may never focus)
         shading = ShadingChoice.Resolve(options.shading, hosted ? Settings.GetString(ShadingChoice.SettingKey, "auto") : null, glRenderer);
         renderer = new SceneRenderer(fastShading: shading == Shading.Fast, renderScale: shading == Shading.Fast ? ShadingChoice.FastRenderScale : 1);
-        ui = new UiRenderer(renderer.textures, options.fontPath);
+        ui = new UiRenderer(renderer.textures, font);
         Graphics.device = renderer;
     }
 
@@ -121,10 +123,13 @@ public sealed class GameWindow : IDisposable
     {
         RL.Raylib.ClearBackground(Letterbox);
         _timings?.Mark("window clear");
-        // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody.
+        // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody, except once
+        // for a scene that has just arrived under it, to get its GPU resources ready unseen.
         bool covered = ui.Prepare(host);
         _timings?.Mark("ui prepare");
-        if (!covered) renderer.RenderFrame(host, ui.veil);
+        bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle);
+        // A warm-up drawing under the cover draws as the scene will be seen, at its usual resolution.
+        if (!covered || unseen) renderer.RenderFrame(host, covered ? 0 : ui.veil);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
         _timings?.Mark("overlays");

@@ -40,8 +40,11 @@ public class BreakDayContentTests
         var pancake = receiver.GetComponent<Paintable>()!;
         Assert.NotNull(pancake.GetComponent<MeshRenderer>());
         Assert.False(pancake.GetComponent<Collider>()!.isTrigger);
-        var stream = root.GetComponentsInChildren<ParticlesController>(true).Single();
-        Assert.Same(stream.GetComponent<ParticleSystem>(), stream.part);
+        // The syrup and its sheen both paint from the one stream.
+        var painters = root.GetComponentsInChildren<ParticlesController>(true);
+        Assert.Equal(2, painters.Length);
+        var stream = painters[0];
+        Assert.All(painters, p => Assert.Same(stream.GetComponent<ParticleSystem>(), p.part));
         Assert.True(stream.part!.collision.enabled);
         Assert.Same(stream.part, root.GetComponentsInChildren<PourWater>(true).Single().waterEffect);
 

@@ -45,6 +45,15 @@ public static class BugSmashIcons
     {
         if (Cache.TryGetValue(name, out var cached)) return cached;
         var t = new Texture2D(Size, Size) { name = name, wrapMode = TextureWrapMode.Clamp };
+        PixelsAhead.Fill(t, (nameof(BugSmashIcons), name), () => Paint(parts));
+        var sprite = Sprite.FromTexture(t);
+        Cache[name] = sprite;
+        return sprite;
+    }
+
+    static Color[] Paint((Shape shape, Color fill)[] parts)
+    {
+        var pixels = new Color[Size * Size];
         float c = Size / 2f, r = Size / 2f - 1;
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
@@ -61,12 +70,9 @@ public static class BugSmashIcons
                     }
                 if (disc > r) col = Color.clear;
                 else if (disc > r - 1) col = col.WithAlpha(r - disc);
-                t.SetPixel(x, y, col);
+                pixels[y * Size + x] = col;
             }
-        t.Apply();
-        var sprite = Sprite.FromTexture(t);
-        Cache[name] = sprite;
-        return sprite;
+        return pixels;
     }
 
     static float Circle(float x, float y, float r) => MathF.Sqrt(x * x + y * y) - r;

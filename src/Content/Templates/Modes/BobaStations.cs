@@ -54,7 +54,7 @@ public static class BobaStations
         Set.Prop(machine.transform, "slot", Shapes.RoundedBox(new Vector3(0.3f, 0.08f, 0.03f), 0.01f), new Vector3(0, 0.18f, -0.2f), Materials.Lit(Palette.Outline, 0.4f));
         var sparks = Rig.Puff(machine.transform, "machine sparks", new Vector3(0.1f, 0.75f, -0.2f), Palette.Spark, 18, 92, 1.4f, 0.05f);
         var broken = Rig.Animate(machine, Machine());
-        var mark = QuestionMark(s, new Vector3(-0.3f, 1.02f, 0.15f));
+        var mark = QuestionMark(s, new Vector3(-0.3f, 1.08f, 0.15f));
         mark.SetActive(false);
         var complain = ScriptedSteps.Task<ComplainTask>(m, s, "the cola machine breaks down", view, t =>
         {
@@ -162,16 +162,15 @@ public static class BobaStations
     {
         var mark = Set.Empty(s, "question mark", at);
         var yellow = Materials.Lit(Palette.Spark, 0.6f);
-        // A hook of short strokes round the top, a stem and a dot.
-        for (int i = 0; i < 6; i++)
-        {
-            float a = MathF.PI * (1.1f - i * 0.3f);
-            var p = new Vector3(MathF.Cos(a) * 0.09f, 0.12f + MathF.Sin(a) * 0.09f, 0);
-            Set.Prop(mark.transform, "hook", Shapes.Sphere(0.035f, 10), p, yellow);
-        }
-        Set.Prop(mark.transform, "stem", Shapes.Capsule(0.03f, 0.1f, 8), new Vector3(0.01f, 0.0f, 0), yellow);
-        Set.Prop(mark.transform, "dot", Shapes.Sphere(0.035f, 10), new Vector3(0.01f, -0.12f, 0), yellow);
-        mark.transform.localScale = new Vector3(0.8f);
+        var edge = Materials.Lit(Palette.CheeseRind, 0.3f);
+        // One smooth stroke and a dot, each over a slightly fatter orange copy set behind it, so the sign reads
+        // against the pale wall like a sticker.
+        var hook = Tube.QuestionHook();
+        Set.Prop(mark.transform, "hook", Tube.Sweep(hook, 0.028f, 12, "question hook"), new Vector3(0, -0.08f, 0), yellow);
+        Set.Prop(mark.transform, "hook edge", Tube.Sweep(hook, 0.04f, 12, "question hook edge"), new Vector3(0, -0.08f, 0.02f), edge);
+        Set.Prop(mark.transform, "dot", Shapes.Sphere(0.034f, 12), new Vector3(0, -0.15f, 0), yellow);
+        Set.Prop(mark.transform, "dot edge", Shapes.Sphere(0.046f, 12), new Vector3(0, -0.15f, 0.02f), edge);
+        mark.transform.localScale = new Vector3(0.65f);
         mark.AddComponent<AnimFloatingObject>();
         return mark;
     }

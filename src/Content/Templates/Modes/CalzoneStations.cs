@@ -97,6 +97,25 @@ public static class CalzoneStations
         ScriptedSteps.Cue(tip, GameSounds.MoveTray, GameSounds.MortorCrash, splat);
     }
 
+    /// <summary>
+    /// A calzone at <paramref name="at"/>: the half-moon "calzone crust", its crimped "calzone rim" (both tinted by the
+    /// bake) and three steam vents cut into the top, showing the sauce.
+    /// </summary>
+    public static void Calzone(Transform parent, Vector3 at, CalzoneMesh.Size size, Color dough, float turn = 0)
+    {
+        var crust = Set.Prop(parent, "calzone crust", CalzoneMesh.Body(size), at, new Vector3(0, turn, 0), Materials.Lit(dough, 0.35f));
+        Set.Prop(parent, "calzone rim", CalzoneMesh.Crimp(size), at, new Vector3(0, turn, 0), Materials.Lit(dough, 0.35f));
+        var sauce = Materials.Lit(Palette.Tomato, 0.6f);
+        float[] along = [0.36f, 0.5f, 0.64f];
+        foreach (var u in along)
+        {
+            var top = CalzoneMesh.Surface(size, u, 0.24f);
+            // Slits running from the fold toward the seam, fanned a little.
+            Set.Prop(crust.transform, "vent", Shapes.Ellipsoid(new Vector3(size.halfWidth * 0.035f, size.height * 0.08f, size.depth * 0.13f), 10),
+                top - new Vector3(0, size.height * 0.03f, 0), new Vector3(0, (u - 0.5f) * 50, 0), sauce);
+        }
+    }
+
     /// <summary>Cheese set out beside the dough and carried onto it; the dough folds into a calzone and bakes golden. Returns the calzone.</summary>
     public static Transform FoldCalzone(ModeBuilder m, IngredientCatalogue food)
     {
@@ -110,8 +129,8 @@ public static class CalzoneStations
         var flap = Set.Prop(hinge.transform, "flap", Shapes.Cylinder(0.34f, 0.04f, 30), new Vector3(0, 0, -0.17f), dough);
         flap.transform.localScale = new Vector3(1, 1, 0.5f);
         var calzone = Set.Empty(rig.transform, "calzone", new Vector3(0, 0.04f, 0.08f));
-        Set.Prop(calzone.transform, "calzone crust", Shapes.Ellipsoid(new Vector3(0.34f, 0.1f, 0.2f), 24), Vector3.Zero, Materials.Lit(Palette.Dough, 0.3f));
-        Set.Prop(calzone.transform, "calzone rim", Shapes.Torus(0.17f, 0.025f, 20, 8), new Vector3(0, -0.01f, -0.1f), new Vector3(0, 0, 0), Materials.Lit(Palette.Dough, 0.3f)).transform.localScale = new Vector3(1.9f, 1, 0.35f);
+        // The fold lies on the hinge and the crimped seam on the dough's far rim.
+        Calzone(calzone.transform, new Vector3(0, -0.03f, -0.1f), new CalzoneMesh.Size(0.34f, 0.36f, 0.13f), Palette.Dough);
         calzone.SetActive(false);
         var folding = Rig.Animate(rig, Fold());
         var relay = rig.AddComponent<CalzoneAnimEvent>();

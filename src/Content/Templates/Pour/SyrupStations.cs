@@ -6,8 +6,10 @@ namespace KitchenDays.Content;
 /// </summary>
 public static class SyrupStations
 {
-    public static readonly Color Syrup = Color.FromHex("#C8741E");
-    public static readonly Color SpreadSyrup = Color.FromHex("#C9731A");
+    public static readonly Color Syrup = Color.FromHex("#B85A12");
+    public static readonly Color SpreadSyrup = Color.FromHex("#A9500F");
+    /// <summary>The light a wet syrup surface catches: painted thin over the middle of every stroke and drop.</summary>
+    public static readonly Color SyrupSheen = Color.FromHex("#F7C47C");
     public const float PancakeRadius = 0.28f;
     public const float PancakeTop = 0.085f;
 
@@ -75,23 +77,41 @@ public static class SyrupStations
         Set.Prop(body.transform, "label", Shapes.Cylinder(0.087f, 0.09f, 20), new Vector3(0, -0.05f, 0), Materials.Lit(Palette.Dough, 0.3f));
         Set.Prop(body.transform, "cap", Shapes.Cylinder(0.034f, 0.05f, 12), new Vector3(0, 0.19f, 0), Materials.Lit(Palette.Chili, 0.5f));
         // The stream hangs from where the cap is once the bottle has tipped, and falls straight down.
-        var stream = LiquidKit.Stream(bottle.transform, "syrup stream", new Vector3(0.2f, 0.02f, 0), Syrup, rate: 110, size: 0.06f, speed: 0.5f, seed: 18);
-        PaintsWhereItLands(stream, Syrup);
+        var stream = LiquidKit.Stream(bottle.transform, "syrup stream", new Vector3(0.2f, 0.02f, 0), Syrup, rate: 320, size: 0.06f, speed: 0.5f, seed: 18);
+        // Syrup is thick: dense drops leaving at one speed along one line merge into a single rope.
+        stream.gameObject.layer = KitchenPipeline.ThickLiquidLayer;
+        stream.main.startSpeed = new MinMaxCurve(0.45f, 0.5f);
+        stream.main.startSize = new MinMaxCurve(0.055f, 0.06f);
+        stream.shape.angle = 1.5f;
+        stream.shape.radius = 0.006f;
+        // A thin rope lands on one spot: stamps of many sizes there spread into a pool with a soft rim.
+        PaintsWhereItLands(stream, Syrup, SyrupSheen, minRadius: 0.04f, maxRadius: 0.13f);
 
         PourStations.SlideToPour(bottle, stream, Syrup, "syrup pour", new Vector3(0, 0, -115));
         return bottle;
     }
 
-    /// <summary>A stream whose drops paint the paintable food they land on, each a soft stamp of its own size.</summary>
-    public static void PaintsWhereItLands(ParticleSystem stream, Color color)
+    /// <summary>
+    /// A stream whose drops paint the paintable food they land on, each a soft stamp of its own size; with a
+    /// <paramref name="sheen"/>, each drop also leaves a small light spot on top, as a wet drop catches the light.
+    /// </summary>
+    public static void PaintsWhereItLands(ParticleSystem stream, Color color, Color? sheen = null, float minRadius = 0.03f, float maxRadius = 0.06f)
     {
         var painter = stream.gameObject.AddComponent<ParticlesController>();
         painter.part = stream;
         painter.paintColor = color;
-        painter.minRadius = 0.03f;
-        painter.maxRadius = 0.06f;
+        painter.minRadius = minRadius;
+        painter.maxRadius = maxRadius;
         painter.hardness = 0.5f;
         painter.strength = 0.85f;
+        if (sheen is not { } light) return;
+        var shine = stream.gameObject.AddComponent<ParticlesController>();
+        shine.part = stream;
+        shine.paintColor = light;
+        shine.minRadius = minRadius * 0.3f;
+        shine.maxRadius = maxRadius * 0.3f;
+        shine.hardness = 0.2f;
+        shine.strength = 0.3f;
     }
 
     /// <summary>A spoon held still beside the plate until its task picks it up, and the stroke line it slides along.</summary>
@@ -112,9 +132,15 @@ public static class SyrupStations
         body.mass = 0.2f;
         var painter = spoon.AddComponent<CollisionPainter>();
         painter.paintColor = SpreadSyrup;
-        painter.radius = 0.06f;
-        painter.hardness = 0.3f;
-        painter.strength = 0.7f;
+        painter.radius = 0.07f;
+        painter.hardness = 0.25f;
+        painter.strength = 0.75f;
+        // A thin light streak down the middle of each stroke, over the syrup, so the smear reads wet.
+        var sheen = spoon.AddComponent<CollisionPainter>();
+        sheen.paintColor = SyrupSheen;
+        sheen.radius = 0.03f;
+        sheen.hardness = 0.15f;
+        sheen.strength = 0.3f;
         var drips = Set.Burst(s, "spoon drips", Vector3.Zero, Syrup, 6, 0.5f, 0.035f, 1.2f, 187);
         return (body, near, far, drips);
     }
