@@ -57,9 +57,15 @@ public sealed class GpuTextureCache : IDisposable
             bool mipmapped = t2.filterMode != FilterMode.Point && t2.width > 8 && t2.height > 8;
             if (e.texture.Id != 0 && t2.TryGetDirtyRegion(e.version, out var region))
             {
-                // A painted texture changes a few texels a frame: only those go up, and the GPU redoes its mipmaps.
-                UploadRegion(e.texture, t2, region);
-                if (mipmapped) RL.Raylib.GenTextureMipmaps(ref e.texture);
+                // A painted texture changes a few texels a frame, and only those go up. It keeps no mipmaps: the GPU
+                // would rebuild them after every stroke (6-9 ms a frame for a 1024 texture on a software rasterizer,
+                // after a 150-190 ms first compile), and painted food is seen up close.
+                if (e.texture.Mipmaps > 1)
+                {
+                    RL.Raylib.UnloadTexture(e.texture);
+                    e.texture = Create(t2, mipmapped: false);
+                }
+                else UploadRegion(e.texture, t2, region);
             }
             else
             {
