@@ -37,15 +37,17 @@ public static class SoakCommand
         var next = TimeSpan.Zero;
         int days = 0;
         using var log = new StreamWriter(csv) { AutoFlush = true };
-        log.WriteLine("seconds,rss_mb,managed_mb,days,level_id");
+        log.WriteLine("seconds,rss_mb,managed_mb,gc_committed_mb,days,level_id,day");
+        string day = "";
         var self = Process.GetCurrentProcess();
         void Step()
         {
             window.Step(host);
+            if (LevelSpawner.Instance?.CurrentLevelData is { } level) day = level.ModeName;
             if (wall.Elapsed < next) return;
             next += TimeSpan.FromSeconds(10);
             self.Refresh();
-            log.WriteLine($"{wall.Elapsed.TotalSeconds:F0},{self.WorkingSet64 / 1048576.0:F1},{GC.GetTotalMemory(false) / 1048576.0:F1},{days},{SaveManager.Instance.GetCurrentLevelId()}");
+            log.WriteLine($"{wall.Elapsed.TotalSeconds:F0},{self.WorkingSet64 / 1048576.0:F1},{GC.GetTotalMemory(false) / 1048576.0:F1},{GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1},{days},{SaveManager.Instance.GetCurrentLevelId()},\"{day}\"");
         }
         var bot = Activator.CreateInstance(botType, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, [host], null)!;
         botType.GetProperty("Step")!.SetValue(bot, (Action)Step);
