@@ -52,8 +52,15 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         this.renderScale = Math.Clamp(renderScale, 0.25f, 1);
     }
 
-    /// <summary>Draws every enabled camera of the host, lowest depth first.</summary>
-    public void RenderFrame(GameHost host)
+    /// <summary>
+    /// Under a wash this opaque (the ending's backdrop lets 8 % through) a reduced view draws at half its usual
+    /// resolution again: what shows through is faint and soft anyway. A full-resolution view is left as it is.
+    /// </summary>
+    public const float VeiledAbove = 0.85f;
+
+    /// <summary>Draws every enabled camera of the host, lowest depth first; <paramref name="veil"/> is the opacity of
+    /// the interface's full-screen panels over the view.</summary>
+    public void RenderFrame(GameHost host, float veil = 0)
     {
         var reg = host.GetSystem<RenderRegistry>();
         _meshes.NextFrame();
@@ -61,7 +68,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         if (++_frame % 600 == 0) ForgetDestroyed();
         lastDrawCalls = 0;
         lastTriangles = lastShadowTriangles = 0;
-        bool scaled = renderScale < 0.999f && BeginScaled();
+        _drawScale = renderScale < 0.999f && veil >= VeiledAbove ? renderScale * 0.5f : renderScale;
+        bool scaled = _drawScale < 0.999f && BeginScaled();
         timings?.Mark("scaled target clear");
         foreach (var cam in reg.CamerasInOrder())
         {
@@ -74,7 +82,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         timings?.Mark("upscale");
     }
 
-    int ScaledSize(int pixels) => Math.Max(1, (int)MathF.Round(pixels * renderScale));
+    float _drawScale = 1;
+
+    int ScaledSize(int pixels) => Math.Max(1, (int)MathF.Round(pixels * _drawScale));
 
     /// <summary>Makes (or remakes, for a new view size) the reduced target and clears it; false when it cannot be made.</summary>
     bool BeginScaled()
@@ -132,7 +142,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         {
             target = _scaled;
             var r = cam.pixelRect;
-            setup = Setup(cam, (int)MathF.Round(r.x * renderScale), (int)MathF.Round(r.y * renderScale), ScaledSize(cam.pixelWidth), ScaledSize(cam.pixelHeight));
+            setup = Setup(cam, (int)MathF.Round(r.x * _drawScale), (int)MathF.Round(r.y * _drawScale), ScaledSize(cam.pixelWidth), ScaledSize(cam.pixelHeight));
         }
         else
         {

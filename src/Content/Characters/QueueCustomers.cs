@@ -17,7 +17,8 @@ public static class QueueCustomers
     {
         var root = GameObject.CreateTemplate(name);
         root.transform.localScale = new Vector3(0.72f, 0.72f, 0.72f); // smaller than in the days, so the table and the plate on it read
-        var handler = Customer.Create(root.transform, "rig", Vector3.Zero, shirt, yaw: 0);
+        // Seen only small behind the table: fewer segments on the round parts (the queue was half of Home's triangles).
+        var handler = Customer.Create(root.transform, "rig", Vector3.Zero, shirt, yaw: 0, detail: 0.8f);
         var customer = root.AddComponent<RestaurentCustomerAnimationBehavior>();
         customer.Anim = handler.GetComponent<Animator>();
         customer.HandPos = handler.transform.Find("body/armR/hand");

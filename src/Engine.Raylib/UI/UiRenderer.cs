@@ -8,7 +8,7 @@ namespace KitchenDays.Engine.Raylib;
 /// vertical and radial, tinted) and text in the bundled font, clipped by masks. Canvas space is the
 /// 1080 x 1920 reference, scaled to the letterboxed view.
 /// </summary>
-public sealed class UiRenderer : IDisposable
+public sealed partial class UiRenderer : IDisposable
 {
     const int FontBaseSize = 96;
     readonly GpuTextureCache _textures;
@@ -36,17 +36,22 @@ public sealed class UiRenderer : IDisposable
         else _font = RL.Raylib.GetFontDefault();
     }
 
+    /// <summary>The opacity of this frame's full-screen panels over the 3D view (see <see cref="ScreenCover.VeilOpacity"/>).</summary>
+    public float veil { get; private set; }
+
     /// <summary>Takes this frame's draw list; true when a graphic in it hides the whole view (the 3D view need not be drawn).</summary>
     public bool Prepare(GameHost host)
     {
         ForgetDestroyedLabels();
         _graphics.Clear();
         _first = 0;
+        veil = 0;
         var ui = host.FindSystem<UiSystem>();
         if (ui == null) return false;
         ui.GetDrawOrder(_graphics);
         int cover = ScreenCover.TopmostIndex(_graphics);
         _first = Math.Max(0, cover);
+        veil = cover >= 0 ? 1 : ScreenCover.VeilOpacity(_graphics);
         return cover >= 0;
     }
 
@@ -97,8 +102,11 @@ public sealed class UiRenderer : IDisposable
     {
         var a = ToWindow(new Vector2(canvas.xMin, canvas.yMax));
         var b = ToWindow(new Vector2(canvas.xMax, canvas.yMin));
-        RL.Raylib.BeginScissorMode((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), Math.Max(0, (int)MathF.Ceiling(b.X - a.X)), Math.Max(0, (int)MathF.Ceiling(b.Y - a.Y)));
+        _scissor = ((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), Math.Max(0, (int)MathF.Ceiling(b.X - a.X)), Math.Max(0, (int)MathF.Ceiling(b.Y - a.Y)));
+        RL.Raylib.BeginScissorMode(_scissor.x, _scissor.y, _scissor.w, _scissor.h);
     }
+
+    (int x, int y, int w, int h) _scissor;
 
     static Rect Intersect(Rect a, Rect b)
     {
@@ -275,6 +283,8 @@ public sealed class UiRenderer : IDisposable
         public float lineSpacing;
         public TextAnchor alignment;
         public float drawnSize;
+        /// <summary>Moves at every new layout (a label picture made from an older one is stale).</summary>
+        public int version;
         public List<TextLayout.Line> lines = [];
         public Vector2[] places = [];
         /// <summary>Each line as zero-terminated UTF-8, so drawing it marshals nothing.</summary>
@@ -294,6 +304,7 @@ public sealed class UiRenderer : IDisposable
     {
         if (++_frames % 600 != 0) return;
         foreach (var t in _laid.Keys.Where(t => t == null).ToList()) _laid.Remove(t);
+        ForgetLabelPictures();
     }
 
     LaidText Layout(Text txt, float boxW, float boxH, float rectScale)
@@ -330,6 +341,7 @@ public sealed class UiRenderer : IDisposable
         laid.lines = lines;
         laid.places = TextLayout.Place(lines, fontSize * txt.lineSpacing, boxW, boxH, txt.alignment);
         laid.utf8 = [.. lines.Select(l => System.Text.Encoding.UTF8.GetBytes(l.text + "\0"))];
+        laid.version++;
         return laid;
     }
 
@@ -346,8 +358,15 @@ public sealed class UiRenderer : IDisposable
         var size = txt.rectTransform.rect.size;
         float rectScale = size.X > 0 ? boxW / size.X : 1;
         var laid = Layout(txt, boxW, boxH, rectScale);
-        const float spacing = 0;
         var topLeft = ToWindow(new Vector2(MathF.Min(bl.X, tr.X), MathF.Max(bl.Y, tr.Y)));
+        if (txt.outline && TryDrawPicture(txt, laid, topLeft, color)) return;
+        DrawLines(txt, laid, topLeft, color);
+    }
+
+    /// <summary>The label's lines with its shadow, outline and bold copies, straight into the current target.</summary>
+    unsafe void DrawLines(Text txt, LaidText laid, Vector2 topLeft, Color color)
+    {
+        const float spacing = 0;
         float px = laid.drawnSize * _scale;
         var main = Rgba(color);
         for (int i = 0; i < laid.lines.Count; i++)
@@ -380,6 +399,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
+        DisposeLabelPictures();
         if (_ownFont) RL.Raylib.UnloadFont(_font);
     }
 }

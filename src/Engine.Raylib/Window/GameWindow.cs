@@ -128,7 +128,8 @@ public sealed class GameWindow : IDisposable
         bool covered = ui.Prepare(host);
         _timings?.Mark("ui prepare");
         bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle);
-        if (!covered || unseen) renderer.RenderFrame(host);
+        // A warm-up drawing under the cover draws as the scene will be seen, at its usual resolution.
+        if (!covered || unseen) renderer.RenderFrame(host, covered ? 0 : ui.veil);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
         foreach (var o in _overlays) o(layout);
         _timings?.Mark("overlays");
