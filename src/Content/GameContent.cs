@@ -25,7 +25,7 @@ public static class GameContent
         SimulatedAdScreen.Style.pill = UiSprites.RoundedFill();
         SimulatedAdScreen.Style.circle = UiSprites.Circle();
         Add(BootScene.Name, BootScene.Build);
-        Add(HomeScene.Name, HomeScene.Build);
+        Add(HomeScene.Name, HomeScene.Build, HomeScene.Prepare);
         Add("DemoKitchen", DemoKitchenScene.Build);
         Add(RenderCheckScene.Name, RenderCheckScene.Build);
         Add(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
@@ -53,9 +53,11 @@ public static class GameContent
         Add(MeshSplitTestsScene.Name, MeshSplitTestsScene.Build);
     }
 
-    static void Add(string name, Action<SceneBuilder> build)
+    static void Add(string name, Action<SceneBuilder> build) => Add(name, build, []);
+
+    static void Add(string name, Action<SceneBuilder> build, IReadOnlyList<Action> prepare)
     {
-        SceneManager.Register(name, build);
+        SceneManager.Register(name, build, prepare);
         Names.Add(name);
     }
 }

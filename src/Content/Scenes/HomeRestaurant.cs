@@ -25,7 +25,7 @@ public static class HomeRestaurant
 
         var queue = s.Create("Queue");
         var controller = queue.AddComponent<RestaurentHomeCharacterController>();
-        controller.CustomerProtos = SharedContent.Get("queue customers", QueueCustomers.Templates);
+        controller.CustomerProtos = Customers();
         foreach (var (p, i) in Places.Select((p, i) => (p, i)))
         {
             var place = s.Create("place " + i, queue.transform);
@@ -44,6 +44,15 @@ public static class HomeRestaurant
         return manager;
     }
 
+    /// <summary>Builds the run's share of the restaurant (the regulars, the room's models) ahead of a first visit.</summary>
+    public static void Prepare()
+    {
+        Customers();
+        foreach (var key in RoomModels.Keys) Model(key);
+    }
+
+    static List<RestaurentCustomerAnimationBehavior> Customers() => SharedContent.Get("queue customers", QueueCustomers.Templates);
+
     static ItemShopSpawner Spawner(SceneBuilder s, Transform parent, string name, ShopTypesClass.ShopTypes kind, Vector3 at, Vector3? euler = null)
     {
         var spawner = s.Create<ItemShopSpawner>(name, parent);
@@ -60,19 +69,32 @@ public static class HomeRestaurant
         var floor = Materials.Textured(SharedContent.Get("home floor tiles", () => ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach)), new Vector2(6, 6), 0.15f);
         // The floor and the back wall only receive: nothing lies under or behind them, and as casters they filled the
         // whole shadow map every frame.
-        ReceiveOnly(MeshObject.Create(s, "floor", SharedContent.Mesh("home floor", () => Shapes.Plane(12, 12)), new Vector3(0, 0, 3), 0, floor));
+        ReceiveOnly(MeshObject.Create(s, "floor", Model("floor"), new Vector3(0, 0, 3), 0, floor));
         var wall = Materials.Textured((Texture2D)BackgroundChangers.WallTiles()[0], new Vector2(5, 3), 0.1f);
-        var backWall = MeshObject.Create(s, "back wall", SharedContent.Mesh("home wall", () => DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f)), new Vector3(0, 0, 4.6f), 0, wall);
+        var backWall = MeshObject.Create(s, "back wall", Model("back wall"), new Vector3(0, 0, 4.6f), 0, wall);
         ReceiveOnly(backWall);
         BackgroundChangers.AddTo(backWall, BackgroundChangers.HomeWall);
-        MeshObject.Create(s, "window frame", SharedContent.Mesh("home window frame", () => DecorMeshes.WindowFrame(1.8f, 1.1f)), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
-        MeshObject.Create(s, "herbs", SharedContent.Mesh("home herbs", () => DecorMeshes.PottedHerb(0.12f)), new Vector3(-1.6f, 0, 4.2f), 0,
+        MeshObject.Create(s, "window frame", Model("window frame"), new Vector3(0, 1.1f, 4.58f), 0, Materials.Lit(Palette.WindowFrame, 0.4f));
+        MeshObject.Create(s, "herbs", Model("herbs"), new Vector3(-1.6f, 0, 4.2f), 0,
             Materials.Lit(Palette.Terracotta, 0.2f), Materials.Lit(Palette.Soil, 0), Materials.Lit(Palette.Herb, 0.3f));
         var near = Materials.Lit(Palette.HillNear, 0);
         var far = Materials.Lit(Palette.HillFar, 0);
-        foreach (var (x, z, r, h, m) in new[] { (-4f, 20f, 6f, 2.5f, far), (5f, 22f, 7f, 2.8f, far), (0.5f, 14f, 4.5f, 2.2f, near) })
-            ReceiveOnly(MeshObject.Create(s, "hill", SharedContent.Mesh($"home hill {r} {h}", () => DecorMeshes.Hill(r, h)), new Vector3(x, -0.5f, z), 0, m));
+        foreach (var (key, x, z, m) in new[] { ("far hill left", -4f, 20f, far), ("far hill right", 5f, 22f, far), ("near hill", 0.5f, 14f, near) })
+            ReceiveOnly(MeshObject.Create(s, "hill", Model(key), new Vector3(x, -0.5f, z), 0, m));
     }
+
+    static readonly Dictionary<string, Func<Mesh>> RoomModels = new()
+    {
+        ["floor"] = () => Shapes.Plane(12, 12),
+        ["back wall"] = () => DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f),
+        ["window frame"] = () => DecorMeshes.WindowFrame(1.8f, 1.1f),
+        ["herbs"] = () => DecorMeshes.PottedHerb(0.12f),
+        ["far hill left"] = () => DecorMeshes.Hill(6f, 2.5f),
+        ["far hill right"] = () => DecorMeshes.Hill(7f, 2.8f),
+        ["near hill"] = () => DecorMeshes.Hill(4.5f, 2.2f),
+    };
+
+    static Mesh Model(string key) => SharedContent.Mesh("home " + key, RoomModels[key]);
 
     static void ReceiveOnly(GameObject o) => o.GetComponent<MeshRenderer>()!.castShadows = false;
 }

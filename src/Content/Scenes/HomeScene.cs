@@ -14,6 +14,24 @@ public static class HomeScene
     public static readonly Vector3 ViewTarget = new(0, 0.55f, 2.6f);
     public const float ViewFieldOfView = 38;
 
+    /// <summary>
+    /// What a first visit builds for the whole run, one piece a frame while the loading screen is up (each piece is
+    /// then found ready by <see cref="Build"/>), so no frame of the load is long enough to drop game time.
+    /// </summary>
+    public static readonly IReadOnlyList<Action> Prepare =
+    [
+        () => Dialogs(),
+        () => { ShopMenu(); HomeRestaurant.Prepare(); },
+    ];
+
+    static Dialog[] Dialogs() => SharedContent.Get("home dialogs", () => new Dialog[]
+    {
+        HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(), PopupTemplates.LockByLevel(), RateTemplate.Create(),
+        DailyRewardTemplate.Create(),
+    });
+
+    static MenuShop ShopMenu() => SharedContent.Get("shop menu", ShopMenuTemplate.Create);
+
     public static void Build(SceneBuilder s)
     {
         KitchenStage.WarmSky();
@@ -35,12 +53,8 @@ public static class HomeScene
         var menus = s.Create<MenuManager>("MenuManager");
         // The dialogs are built once per run (a template lives as long as the run, so one built per visit would pile
         // up); the shop menu is pointed at this load's stage.
-        var dialogs = SharedContent.Get("home dialogs", () => new Dialog[]
-        {
-            HomeMenuTemplate.Create(), SettingsTemplate.Create(), PopupTemplates.ComingSoon(), PopupTemplates.LockByLevel(), RateTemplate.Create(),
-            DailyRewardTemplate.Create(),
-        });
-        var shop = ShopMenuTemplate.AimAt(SharedContent.Get("shop menu", ShopMenuTemplate.Create), points);
+        var dialogs = Dialogs();
+        var shop = ShopMenuTemplate.AimAt(ShopMenu(), points);
         menus.dialogProtos = [.. dialogs, shop];
         DevPanels.PlaceIfDeveloper(s, menus, inDay: false);
         s.Create<HomeLoopManager>("HomeLoopManager");

@@ -51,14 +51,5 @@ public sealed class FramePacer
     }
 
     /// <summary>Runs the frames due on <paramref name="host"/> (stopping if it quits); returns how many ran.</summary>
-    public int Run(GameHost host)
-    {
-        int due = StepsDue(), ran = 0;
-        while (ran < due && !host.isQuitting)
-        {
-            host.Tick();
-            ran++;
-        }
-        return ran;
-    }
+    public int Run(GameHost host) => host.TickForOneDrawing(StepsDue());
 }

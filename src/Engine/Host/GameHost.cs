@@ -119,9 +119,31 @@ public sealed class GameHost : IDisposable
     // ---- frames ---------------------------------------------------------------------------------------------
 
     /// <summary>Runs one frame.</summary>
+    /// <summary>
+    /// The drawn frame the current game frame belongs to. A paced window runs several game frames before one
+    /// drawing (see <see cref="FramePacer"/>); without pacing every game frame counts as its own drawing.
+    /// </summary>
+    public long drawing { get; private set; }
+    bool _paced;
+
+    /// <summary>Runs <paramref name="steps"/> game frames as the catch-up of one drawing.</summary>
+    internal int TickForOneDrawing(int steps)
+    {
+        drawing++;
+        _paced = true;
+        int ran = 0;
+        try
+        {
+            while (ran < steps && !isQuitting) { Tick(); ran++; }
+        }
+        finally { _paced = false; }
+        return ran;
+    }
+
     public void Tick()
     {
         ObjectDisposedException.ThrowIf(isDisposed, this);
+        if (!_paced) drawing++;
         s_current = this;
         inFrame = true;
         try

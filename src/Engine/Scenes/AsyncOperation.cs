@@ -19,6 +19,8 @@ public sealed class AsyncOperation : CustomYieldInstruction
     /// <summary>Takes a pending load out of the queue (set by the scene store that queued it).</summary>
     internal Func<AsyncOperation, bool>? dequeue;
     internal LoadSceneMode mode { get; }
+    /// <summary>Preparation steps of the scene already run.</summary>
+    internal int prepared;
 
     public float progress { get; internal set; }
     public bool isDone { get; private set; }

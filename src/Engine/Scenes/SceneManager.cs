@@ -13,6 +13,14 @@ public static class SceneManager
     /// <summary>Registers (or replaces) a scene build function; returns its build index.</summary>
     public static int Register(string name, Action<SceneBuilder> build) => S.Register(name, build);
 
+    /// <summary>
+    /// Registers a scene with preparation steps: work its build would otherwise do in one long frame (shared
+    /// templates built at a first visit, say), run one step a frame while a background load of it is under way, before
+    /// it activates. A load at once runs them all just before the build. Each step must be safe to run again later
+    /// (the build finds its work done).
+    /// </summary>
+    public static int Register(string name, Action<SceneBuilder> build, IReadOnlyList<Action> prepare) => S.Register(name, build, prepare);
+
     public static int sceneCountInBuildSettings => S.registeredCount;
     public static int sceneCount => S.loadedCount;
 

@@ -4,7 +4,7 @@ namespace KitchenDays.Engine;
 internal sealed class SceneStore
 {
     readonly GameHost _host;
-    readonly List<(string name, Action<SceneBuilder> build)> _registry = new();
+    readonly List<(string name, Action<SceneBuilder> build, IReadOnlyList<Action> prepare)> _registry = new();
     readonly List<Scene> _loaded = new();
     readonly List<AsyncOperation> _pending = new();
 
@@ -21,6 +21,7 @@ internal sealed class SceneStore
 
     /// <summary>Frames a background load takes to reach 0.9.</summary>
     public int loadFrames = 3;
+    long _stepDrawing = long.MinValue;
 
     // A load asked for while another scene activates waits for a frame's end instead of tearing that scene down mid-wake.
     bool _activating;
@@ -37,13 +38,14 @@ internal sealed class SceneStore
     public int loadedCount => _loaded.Count;
     public bool hasPendingLoads => _pending.Count > 0;
 
-    public int Register(string name, Action<SceneBuilder> build)
+    public int Register(string name, Action<SceneBuilder> build, IReadOnlyList<Action>? prepare = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(build);
+        prepare ??= [];
         for (int i = 0; i < _registry.Count; i++)
-            if (_registry[i].name == name) { _registry[i] = (name, build); return i; }
-        _registry.Add((name, build));
+            if (_registry[i].name == name) { _registry[i] = (name, build, prepare); return i; }
+        _registry.Add((name, build, prepare));
         return _registry.Count - 1;
     }
 
@@ -93,11 +95,24 @@ internal sealed class SceneStore
     public void AdvanceLoads()
     {
         if (_pending.Count == 0) return;
-        foreach (var op in _pending)
-            if (op.progress < 0.9f) op.progress = MathF.Min(0.9f, op.progress + 0.9f / Math.Max(1, loadFrames));
-        // Loads activate in the order they were asked for; one per frame.
+        // The first load in line runs one of its scene's preparation steps a drawing, and reaches 0.9 only in a later
+        // drawing than the last: each step gets a drawn frame of its own, the build another (game frames that catch
+        // up within one drawing would otherwise run them all, and the build, between two drawings).
         var first = _pending[0];
-        if (first.progress >= 0.9f - 1e-6f && first.allowSceneActivation)
+        bool stepDrawn = _host.drawing == _stepDrawing;
+        if (!stepDrawn && PrepareStep(first))
+        {
+            _stepDrawing = _host.drawing;
+            stepDrawn = true;
+        }
+        foreach (var op in _pending)
+        {
+            if (op.progress >= 0.9f) continue;
+            op.progress = MathF.Min(0.9f, op.progress + 0.9f / Math.Max(1, loadFrames));
+            if (op.prepared < _registry[op.buildIndex].prepare.Count || ReferenceEquals(op, first) && stepDrawn) op.progress = MathF.Min(op.progress, 0.89f);
+        }
+        // Loads activate in the order they were asked for; one per frame.
+        if (!stepDrawn && first.progress >= 0.9f - 1e-6f && first.allowSceneActivation)
         {
             _pending.RemoveAt(0);
             Activate(first);
@@ -112,9 +127,22 @@ internal sealed class SceneStore
         finally { if (outer) _activating = false; }
     }
 
+    /// <summary>Runs the load's next preparation step; false when none was left. A failing step is logged, and the load goes on.</summary>
+    bool PrepareStep(AsyncOperation op)
+    {
+        var steps = _registry[op.buildIndex].prepare;
+        if (op.prepared >= steps.Count) return false;
+        try { steps[op.prepared](); }
+        catch (Exception e) { Log.Exception(e); }
+        op.prepared++;
+        return true;
+    }
+
     void ActivateNow(AsyncOperation op)
     {
-        var (name, build) = _registry[op.buildIndex];
+        // A load that did not go through the frames (or was let in early) prepares here, before building.
+        while (PrepareStep(op)) { }
+        var (name, build, _) = _registry[op.buildIndex];
         if (op.mode == LoadSceneMode.Single)
         {
             foreach (var old in _loaded.ToArray()) Unload(old);

@@ -108,4 +108,46 @@ public class SceneLoadTests : HostTest
         Assert.Equal("Home", SceneManager.GetActiveScene().name);
         Assert.Null(GameObject.Find("boot"));
     }
+
+    [Fact]
+    public void Preparation_steps_run_one_a_frame_during_a_background_load_and_the_build_comes_a_frame_later()
+    {
+        var journal = new List<string>();
+        SceneManager.Register("Home", _ => journal.Add("build"), [() => journal.Add("step 1"), () => throw new InvalidOperationException("a broken step"), () => journal.Add("step 3")]);
+        var op = SceneManager.LoadSceneAsync("Home");
+        for (int frame = 1; frame <= 6 && !op.isDone; frame++)
+        {
+            host.Tick();
+            journal.Add("frame " + frame);
+        }
+        // Three frames of progress, stretched by the steps: one each, the broken one logged and passed over.
+        Assert.Equal(["step 1", "frame 1", "frame 2", "step 3", "frame 3", "build", "frame 4"], journal);
+        Assert.True(log.Contains("a broken step"));
+    }
+
+    [Fact]
+    public void A_load_at_once_runs_every_preparation_step_just_before_the_build()
+    {
+        var journal = new List<string>();
+        SceneManager.Register("Home", _ => journal.Add("build"), [() => journal.Add("step 1"), () => journal.Add("step 2")]);
+        SceneManager.LoadScene("Home");
+        Assert.Equal(["step 1", "step 2", "build"], journal);
+    }
+
+    [Fact]
+    public void In_a_paced_window_each_preparation_step_and_the_build_get_a_drawing_of_their_own()
+    {
+        var journal = new List<string>();
+        SceneManager.Register("Home", _ => journal.Add("build"), [() => journal.Add("step 1"), () => journal.Add("step 2")]);
+        var clock = new FakeClock();
+        var pacer = new FramePacer(clock);
+        SceneManager.LoadSceneAsync("Home");
+        pacer.Run(host);
+        for (int drawing = 1; drawing <= 4; drawing++)
+        {
+            clock.Advance(0.1);   // slow drawings: four game frames catch up before each
+            journal.Add($"drawing {drawing}: {pacer.Run(host)} frames");
+        }
+        Assert.Equal(["step 1", "step 2", "drawing 1: 4 frames", "build", "drawing 2: 4 frames", "drawing 3: 4 frames", "drawing 4: 4 frames"], journal);
+    }
 }
