@@ -42,6 +42,21 @@ public static class UiSprites
         return Sprite.FromTexture(t);
     });
 
+    /// <summary>A white splat with a wobbly edge, one of four shapes by <paramref name="variant"/>, tinted by what draws it (sauce, paint).</summary>
+    public static Sprite Splat(int variant, int size = 128) => Cached($"splat{variant % 4}/{size}", () =>
+    {
+        float p1 = 1.3f * (variant % 4), p2 = 2.1f * (variant % 4) + 0.7f, p3 = 0.9f * (variant % 4) + 2.2f;
+        var t = Draw(size, size, (x, y) =>
+        {
+            float cx = x - size / 2f, cy = y - size / 2f;
+            float a = MathF.Atan2(cy, cx);
+            float wobble = 1 + 0.09f * MathF.Sin(3 * a + p1) + 0.06f * MathF.Sin(5 * a + p2) + 0.035f * MathF.Sin(8 * a + p3);
+            float d = MathF.Sqrt(cx * cx + cy * cy) - size * 0.4f * wobble;
+            return Color.white.WithAlpha(Coverage(d));
+        }, "splat");
+        return Sprite.FromTexture(t);
+    });
+
     /// <summary>A five-pointed golden star with a dark outline.</summary>
     public static Sprite Star(int size = 128) => Cached($"star{size}", () =>
     {

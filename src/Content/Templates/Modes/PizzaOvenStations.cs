@@ -80,10 +80,13 @@ public static class PizzaOvenStations
                 var box = patch.AddComponent<BoxCollider>();
                 box.isTrigger = true;
                 box.size = new Vector3(0.2f, 0.3f, 0.2f);
-                var sprite = Set.Empty(patch.transform, "sauce", Vector3.Zero, new Vector3(90, 0, 0));
-                sprite.transform.localScale = new Vector3(0.26f);
+                // Splats of four shapes, each turned its own way, so the spread sauce has a ragged edge.
+                int k = z * 3 + x;
+                var sprite = Set.Empty(patch.transform, "sauce", Vector3.Zero, new Vector3(90, k * 67 % 360, 0));
+                // Corner splats smaller, so the sauce stops short of the crust.
+                sprite.transform.localScale = new Vector3(x != 1 && z != 1 ? 0.23f : 0.3f);
                 var r = sprite.AddComponent<SpriteRenderer>();
-                r.sprite = UiSprites.Circle(128);
+                r.sprite = UiSprites.Splat(k);
                 r.color = Sauce.WithAlpha(0);
                 var b = patch.AddComponent<PasteBehavior>();
                 b.SpritePaste = r;
