@@ -33,8 +33,9 @@ public static class HitStations
         Set.Prop(pump.transform, "gauge", Shapes.Cylinder(0.05f, 0.02f, 16), new Vector3(0, 0.2f, -0.105f), new Vector3(90, 0, 0), Materials.Lit(Palette.Plate, 0.5f));
         Set.Prop(pump.transform, "hose", Shapes.Capsule(0.02f, 0.5f, 8), new Vector3(-0.1f, 0.34f, -0.2f), new Vector3(70, 0, 0), Materials.Lit(Palette.Sky, 0.4f));
         var stream = LiquidKit.Stream(machine.transform, "milk stream", new Vector3(-0.07f, 0.42f, -0.45f), Palette.Milk, seed: 71);
-        // Big outlined hearts in a deep pink that float up over the jug with each squirt, clear against the cream wall.
-        var hearts = Set.Burst(machine.transform, "milk hearts", new Vector3(-0.2f, 0.5f, -0.45f), Palette.HeartPink, 7, 0.3f, 0.18f, -0.08f, 72);
+        // Big outlined hearts in a deep pink that float up off the happy cow's back with each squirt, clear against
+        // the cream wall (the pump's clip pops them, so they hang under the machine but sit over the cow).
+        var hearts = Set.Burst(machine.transform, "milk hearts", new Vector3(-0.5f, 0.5f, 0.1f), Palette.HeartPink, count: 7, speed: 0.2f, size: 0.16f, gravity: -0.03f, seed: 72);
         hearts.main.playOnAwake = true;
         hearts.main.startLifetime = new MinMaxCurve(0.8f, 1.2f);
         hearts.particleRenderer.sharedMaterial = Materials.Textured(GaugeSprites.Heart().texture, Vector2.One, 0, "milk heart");
