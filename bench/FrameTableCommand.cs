@@ -38,7 +38,7 @@ public static class FrameTableCommand
         var probe = passes ? new PassTimings() : null;
         if (probe != null) Console.WriteLine($"pass breakdown on; fragments counted as {(probe.fragmentMeasure.Length > 0 ? probe.fragmentMeasure : "(not available)")}");
 
-        var rows = new List<(string name, (double median, double p99) ms)>
+        var rows = new List<(string name, (double median, double p99, double cpu) ms)>
         {
             ("floor (clear + one cube)", Measure(window, host, FloorScene, null, frames, probe)),
             ("Home", Measure(window, host, HomeScene.Name, null, frames, probe)),
@@ -47,15 +47,15 @@ public static class FrameTableCommand
         rows.Add(("ending", Measure(window, host, PreviewScenes.Ending, 0, frames, probe)));
 
         double floor = rows[0].ms.median;
-        Console.WriteLine($"| scene | median ms | p99 ms | median / floor |");
-        Console.WriteLine($"|---|---:|---:|---:|");
-        foreach (var (name, (median, p99)) in rows) Console.WriteLine($"| {name} | {median:F2} | {p99:F2} | {median / floor:F1}x |");
+        Console.WriteLine($"| scene | median ms | p99 ms | median / floor | CPU ms a frame, all threads |");
+        Console.WriteLine($"|---|---:|---:|---:|---:|");
+        foreach (var (name, (median, p99, cpu)) in rows) Console.WriteLine($"| {name} | {median:F2} | {p99:F2} | {median / floor:F1}x | {cpu:F1} |");
         Console.WriteLine($"load average after: {LoadAverage()}");
         return true;
     }
 
 
-    static (double median, double p99) Measure(GameWindow window, GameHost host, string scene, int? level, int frames, PassTimings? probe)
+    static (double median, double p99, double cpu) Measure(GameWindow window, GameHost host, string scene, int? level, int frames, PassTimings? probe)
     {
         if (level is int l)
         {
@@ -67,16 +67,20 @@ public static class FrameTableCommand
         for (int i = 0; i < 120; i++) window.Step(host);
         var times = new double[frames];
         var watch = new Stopwatch();
+        // The process's processor time over the timed frames (the main thread and the rasterizer's): the work a frame
+        // takes, which a busy machine stretches far less than it stretches the wall time.
+        var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             watch.Restart();
             window.Step(host);
             times[i] = watch.Elapsed.TotalMilliseconds;
         }
+        double cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / frames;
         Array.Sort(times);
         Console.WriteLine($"{scene} {level}: {window.renderer.lastTriangles} triangles drawn, {window.renderer.lastShadowTriangles} in the shadow pass, {window.renderer.lastDrawCalls} draw calls");
         if (probe != null) PrintPasses(window, host, probe, frames);
-        return (times[frames / 2], times[(int)Math.Min(frames - 1, Math.Ceiling(frames * 0.99) - 1)]);
+        return (times[frames / 2], times[(int)Math.Min(frames - 1, Math.Ceiling(frames * 0.99) - 1)], cpu);
     }
 
     static void PrintPasses(GameWindow window, GameHost host, PassTimings probe, int frames)

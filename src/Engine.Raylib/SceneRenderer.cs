@@ -69,9 +69,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         lastDrawCalls = 0;
         lastTriangles = lastShadowTriangles = 0;
         _drawScale = renderScale < 0.999f && veil >= VeiledAbove ? renderScale * 0.5f : renderScale;
-        bool scaled = _drawScale < 0.999f && BeginScaled();
+        var cameras = reg.CamerasInOrder();
+        bool scaled = _drawScale < 0.999f && BeginScaled(FirstClearsView(cameras));
         timings?.Mark("scaled target clear");
-        foreach (var cam in reg.CamerasInOrder())
+        foreach (var cam in cameras)
         {
             DrawCamera(reg, cam, scaled);
             lastDrawCalls += _forward.drawCalls;
@@ -86,8 +87,27 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     int ScaledSize(int pixels) => Math.Max(1, (int)MathF.Round(pixels * _drawScale));
 
-    /// <summary>Makes (or remakes, for a new view size) the reduced target and clears it; false when it cannot be made.</summary>
-    bool BeginScaled()
+    /// <summary>Whether the first camera drawing into the view clears all of it (then clearing it first is wasted fill).</summary>
+    static bool FirstClearsView(List<Camera> cameras)
+    {
+        foreach (var cam in cameras)
+        {
+            if (cam.targetTexture != null) continue;
+            var r = cam.rect;
+            bool whole = r.x <= 0 && r.y <= 0 && r.x + r.width >= 1 && r.y + r.height >= 1;
+            return whole && cam.clearFlags is CameraClearFlags.Skybox or CameraClearFlags.SolidColor;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether this frame's 3D view covers the whole view: drawn reduced and stretched over it, it leaves nothing of
+    /// what was there before (the window needs no clearing under it).
+    /// </summary>
+    public bool CoversView => renderScale < 0.999f;
+
+    /// <summary>Makes (or remakes, for a new view size) the reduced target and clears it unless a camera will; false when it cannot be made.</summary>
+    bool BeginScaled(bool cameraClears)
     {
         int w = ScaledSize(view.width), h = ScaledSize(view.height);
         if (_scaled.Id == 0 || _scaled.Texture.Width != w || _scaled.Texture.Height != h)
@@ -97,6 +117,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             if (_scaled.Id == 0) return false;
             RL.Raylib.SetTextureFilter(_scaled.Texture, RL.TextureFilter.Bilinear);
         }
+        if (cameraClears) return true;
         RL.Rlgl.DrawRenderBatchActive();
         RL.Rlgl.EnableFramebuffer(_scaled.Id);
         RL.Rlgl.Viewport(0, 0, w, h);
@@ -112,10 +133,15 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         int windowW = RL.Raylib.GetRenderWidth(), windowH = RL.Raylib.GetRenderHeight();
         RL.Rlgl.Viewport(0, 0, windowW, windowH);
         var t = _scaled.Texture;
+        // A copy, not a blend: the view is opaque, and a blend both reads every window pixel and let the letterbox
+        // colour through wherever a see-through object had left the target's alpha below one.
+        RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.DisableColorBlend();
         // The target's rows are bottom-up; the window's 2D drawing is top-down.
         RL.Raylib.DrawTexturePro(t, new RL.Rectangle(0, 0, t.Width, -t.Height),
             new RL.Rectangle(view.x, windowH - view.y - view.height, view.width, view.height), Vector2.Zero, 0, RL.Color.White);
         RL.Rlgl.DrawRenderBatchActive();
+        RL.Rlgl.EnableColorBlend();
     }
 
     /// <summary>Drops what was kept for renderers and sprites that no longer exist.</summary>

@@ -121,13 +121,15 @@ public sealed class GameWindow : IDisposable
 
     void Draw(GameHost host, ViewportLayout layout)
     {
-        RL.Raylib.ClearBackground(Letterbox);
-        _timings?.Mark("window clear");
         // Under an opaque full-screen panel (the loading screen) the 3D view would be drawn for nobody, except once
         // for a scene that has just arrived under it, to get its GPU resources ready unseen.
         bool covered = ui.Prepare(host);
         _timings?.Mark("ui prepare");
         bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle);
+        // The letterbox bars, when there are any; a view filling the window is covered by the 3D view or a panel.
+        bool fills = layout.x == 0 && layout.y == 0 && layout.width >= RL.Raylib.GetRenderWidth() && layout.height >= RL.Raylib.GetRenderHeight();
+        if (!fills || !(covered || renderer.CoversView)) RL.Raylib.ClearBackground(Letterbox);
+        _timings?.Mark("window clear");
         // A warm-up drawing under the cover draws as the scene will be seen, at its usual resolution.
         if (!covered || unseen) renderer.RenderFrame(host, covered ? 0 : ui.veil);
         ui.Draw(layout, RL.Raylib.GetRenderHeight());
