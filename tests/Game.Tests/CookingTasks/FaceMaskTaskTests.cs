@@ -121,6 +121,15 @@ public class FaceMaskTaskTests
         Assert.Equal(peels, !mask.canControl);
         Assert.Equal(peels ? 1 : 0, mask.anim!.GetFloat(TakeOfMask.SpeedParameter));
         r.Pointer.Release();
+        // The bar follows the peel as the mask comes away, and stays empty without one.
+        float highest = 0;
+        for (int i = 0; i < 50 && !r.task.IsCompleted; i++)
+        {
+            r.Host.RunFrames(1);
+            if (r.task.canComplete) highest = Math.Max(highest, r.Hud.processBar!.fillAmount);
+        }
+        if (peels) Assert.InRange(highest, 0.6f, 1);
+        else Assert.Equal(0, highest);
         r.Seconds(1.2f);
         Assert.Equal(peels, r.task.IsCompleted);
         Assert.Equal(peels, mask.transform.position == TakeOfMask.AwayPosition);

@@ -35,6 +35,32 @@ public class TimedTaskTests
     }
 
     [Fact]
+    public void The_bar_fills_with_the_time_gone_and_is_hidden_at_the_end()
+    {
+        using var rig = new PanelRig();
+        var task = TaskScenes.Play<TimeTask>(rig, (_, t) => t.TimeCompleteTask = 4);
+        var fill = rig.Hud.processBar!;
+        rig.host.RunSeconds(1);
+        Assert.InRange(fill.fillAmount, 0.2f, 0.3f);
+        rig.host.RunSeconds(1);
+        Assert.InRange(fill.fillAmount, 0.45f, 0.55f);
+        rig.host.RunSeconds(2.2f);
+        Assert.True(task.IsCompleted);
+        Assert.Equal(0, fill.fillAmount, 3);
+        Assert.False(rig.Hud.ProgressBarObj!.activeSelf);
+    }
+
+    [Fact]
+    public void A_timed_task_of_no_time_completes_without_pushing_a_broken_fill()
+    {
+        using var rig = new PanelRig();
+        var task = TaskScenes.Play<TimeTask>(rig, (_, t) => t.TimeCompleteTask = 0);
+        rig.host.RunSeconds(0.2f);
+        Assert.True(task.IsCompleted);
+        Assert.False(float.IsNaN(rig.Hud.processBar!.fillAmount));
+    }
+
+    [Fact]
     public void The_default_time_is_ten_seconds()
     {
         using var rig = new PanelRig();

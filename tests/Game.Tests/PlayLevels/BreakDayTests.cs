@@ -55,6 +55,9 @@ public class BreakDayTests
         Assert.True(bot.Play(tasks[1]), "the syrup was not poured");
         int poured = Painted(pancake);
         Assert.True(poured > 200, "the syrup painted " + poured + " texels");
+        // The glossy film over the pancake shows that same paint.
+        var glaze = mode.GetComponentInChildren<SyrupGlaze>()!;
+        Assert.Same(pancake.getMask, glaze.GetComponent<MeshRenderer>()!.material!.mainTexture);
         Assert.True(bot.Play(tasks[2]), "the syrup was not spread");
         int spread2 = Painted(pancake);
         Assert.True(spread2 > poured + 500, "the spoon painted " + (spread2 - poured) + " texels");

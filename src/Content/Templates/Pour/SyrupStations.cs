@@ -56,16 +56,47 @@ public static class SyrupStations
     /// <summary>The pancake takes paint on a 512² mask with its UVs laid flat from above, so syrup shows where it falls.</summary>
     static GameObject Pancake(Transform s, Vector3 at)
     {
+        const float span = PancakeRadius * 2.05f;
         float height = PancakeTop - at.Y;
         var mesh = Shapes.Cylinder(PancakeRadius, height, 40, "pancake");
-        float span = PancakeRadius * 2.05f;
         mesh.uv = mesh.vertices.Select(v => new Vector2(v.X / span + 0.5f, v.Z / span + 0.5f)).ToArray();
         var pancake = Set.Prop(s, "pancake", mesh, at + new Vector3(0, height / 2, 0), Materials.Lit(Palette.Pancake, 0.25f));
         pancake.AddComponent<BoxCollider>().size = new Vector3(PancakeRadius * 2, height, PancakeRadius * 2);
         var paint = pancake.AddComponent<Paintable>();
         paint.textureSize = 512;
         paint.extendsIslandOffset = 2;
+        Glaze(s, paint, at + new Vector3(0, height + 0.002f, 0), span);
         return pancake;
+    }
+
+    /// <summary>
+    /// The wet film over the pancake's top: a disc with the pancake's own flat UVs (so it lines up with the paint)
+    /// and gently rippled normals, glossy and see-through where there is no syrup.
+    /// </summary>
+    static void Glaze(Transform s, Paintable food, Vector3 at, float span)
+    {
+        var b = new MeshBuilder();
+        const int rings = 14, around = 40;
+        int centre = b.Vertex(Vector3.Zero, Vector3.UnitY, new Vector2(0.5f, 0.5f));
+        for (int r = 1; r <= rings; r++)
+            for (int k = 0; k < around; k++)
+            {
+                float a = MathF.Tau * k / around, d = PancakeRadius * 0.98f * r / rings;
+                var p = new Vector3(MathF.Cos(a) * d, 0, MathF.Sin(a) * d);
+                // Slow ripples tilt the normal a few degrees, so the sun catches streaks across the syrup.
+                var tilt = new Vector3(MathF.Sin(p.X * 38 + p.Z * 21) * 0.22f, 0, MathF.Cos(p.Z * 33 - p.X * 17) * 0.22f);
+                b.Vertex(p, Vector3.UnitY + tilt, new Vector2(p.X / span + 0.5f, p.Z / span + 0.5f));
+            }
+        for (int k = 0; k < around; k++) b.Triangle(centre, 1 + k, 1 + (k + 1) % around);
+        for (int r = 1; r < rings; r++)
+            for (int k = 0; k < around; k++)
+            {
+                int a = 1 + (r - 1) * around + k, c = 1 + (r - 1) * around + (k + 1) % around;
+                b.Quad(a, c, c + around, a + around);
+            }
+        var film = Set.Prop(s, "syrup glaze", b.ToMesh("syrup glaze"), at, SpongeStations.Clear(Color.white, 0.95f, "syrup glaze"));
+        film.GetComponent<MeshRenderer>()!.castShadows = false;
+        film.AddComponent<SyrupGlaze>().food = food;
     }
 
     static GameObject Bottle(Transform s)

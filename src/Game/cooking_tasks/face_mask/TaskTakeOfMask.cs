@@ -15,12 +15,14 @@ public class TaskTakeOfMask : ModeTask
 
     bool decided;
     bool completeWhenLive;
+    float peelShown;
 
     public override void StartTask()
     {
         base.StartTask();
         decided = false;
         completeWhenLive = false;
+        peelShown = 0;
         // Shown during the start delay so it lands on the face while the camera arrives; it takes input once live.
         if (takeOfMask == null) return;
         takeOfMask.gameObject.SetActive(true);
@@ -91,6 +93,23 @@ public class TaskTakeOfMask : ModeTask
             completeWhenLive = false;
             takeOfMask?.Complete();
             if (canComplete) CompleteTask();
+            return;
+        }
+        if (canComplete) ShowPeel();
+    }
+
+    // The peel clip's progress is the task's: the bar fills as the mask comes away (it stays empty before the pull).
+    void ShowPeel()
+    {
+        var anim = takeOfMask != null ? takeOfMask.anim : null;
+        if (anim == null || !isUseProcessMenu) return;
+        var peel = anim.GetCurrentAnimatorStateInfo(TakeOfMask.PeelLayer);
+        if (!peel.IsName(TakeOfMask.PeelState)) return;
+        float t = Math.Clamp(peel.normalizedTime, 0, 1);
+        if (t > peelShown + 0.01f || (t >= 1 && peelShown < 1))
+        {
+            peelShown = t;
+            MenuInGame.Instance?.CaculationProcess(t, 1, false);
         }
     }
 
