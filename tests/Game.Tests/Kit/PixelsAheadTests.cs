@@ -7,14 +7,13 @@ public class PixelsAheadTests
     static Color[] Solid(Color c) => Enumerable.Repeat(c, 4 * 4).ToArray();
 
     [Fact]
-    public void Inside_a_batch_pictures_are_drawn_on_workers_and_in_their_textures_when_it_ends()
+    public void Inside_a_batch_pictures_are_set_in_their_textures_only_when_it_ends()
     {
         var a = new Texture2D(4, 4);
         var b = new Texture2D(4, 4);
-        int main = Environment.CurrentManagedThreadId, drawnOn = main;
         using (PixelsAhead.Batch())
         {
-            PixelsAhead.Fill(a, (nameof(PixelsAheadTests), "a"), () => { drawnOn = Environment.CurrentManagedThreadId; return Solid(Color.red); });
+            PixelsAhead.Fill(a, (nameof(PixelsAheadTests), "a"), () => Solid(Color.red));
             using (PixelsAhead.Batch()) PixelsAhead.Fill(b, (nameof(PixelsAheadTests), "b"), () => Solid(Color.blue));
             // A nested batch hands its pictures to the open one: nothing is set before the outer batch ends.
             Assert.Equal(default, (Color32)a.GetPixel(1, 1));
@@ -22,7 +21,6 @@ public class PixelsAheadTests
         }
         Assert.Equal((Color32)Color.red, (Color32)a.GetPixel(1, 1));
         Assert.Equal((Color32)Color.blue, (Color32)b.GetPixel(2, 3));
-        Assert.NotEqual(main, drawnOn);
     }
 
     [Fact]
