@@ -52,8 +52,9 @@ public sealed partial class ForwardRenderer : IDisposable
         _depthMaterial = RL.Raylib.LoadMaterialDefault(); _depthMaterial.Shader = _depth.shader;
         _skyMaterial = RL.Raylib.LoadMaterialDefault(); _skyMaterial.Shader = _sky.shader;
         // The map covers only what the camera sees (ShadowFit), so 1024 texels give finer shadows than a
-        // whole-scene fit at 2048 did, at a quarter of the depth fill.
-        _shadow = new ShadowMap(1024);
+        // whole-scene fit at 2048 did, at a quarter of the depth fill. The fast variant's soft four-tap edge hides
+        // the difference to 512 (its taps are spaced to the same width in the world), at a quarter again.
+        _shadow = new ShadowMap(fastShading ? 512 : 1024);
         _skyQuad = BuildSkyQuad();
     }
 

@@ -66,10 +66,10 @@ public static class HomeRestaurant
     static void Room(SceneBuilder s)
     {
         // The tile pictures and the models are made once a run: made at every visit they were built and uploaded again each time.
-        var floor = Materials.Textured(SharedContent.Get("home floor tiles", () => ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach)), new Vector2(6, 6), 0.15f);
+        var floor = Materials.Textured(SharedContent.Get("home floor tiles", () => ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach)), new Vector2(6, (FloorBack - FloorFront) / 2), 0.15f);
         // The floor and the back wall only receive: nothing lies under or behind them, and as casters they filled the
         // whole shadow map every frame.
-        ReceiveOnly(MeshObject.Create(s, "floor", Model("floor"), new Vector3(0, 0, 3), 0, floor));
+        ReceiveOnly(MeshObject.Create(s, "floor", Model("floor"), new Vector3(0, 0, (FloorFront + FloorBack) / 2), 0, floor));
         var wall = Materials.Textured((Texture2D)BackgroundChangers.WallTiles()[0], new Vector2(5, 3), 0.1f);
         var backWall = MeshObject.Create(s, "back wall", Model("back wall"), new Vector3(0, 0, 4.6f), 0, wall);
         ReceiveOnly(backWall);
@@ -83,9 +83,13 @@ public static class HomeRestaurant
             ReceiveOnly(MeshObject.Create(s, "hill", Model(key), new Vector3(x, -0.5f, z), 0, m));
     }
 
+    // The floor ends just under the back wall: behind it nothing is seen, yet it was rasterized every frame (its tiles
+    // keep their size and their place at the front edge).
+    const float FloorFront = -3, FloorBack = 4.7f;
+
     static readonly Dictionary<string, Func<Mesh>> RoomModels = new()
     {
-        ["floor"] = () => Shapes.Plane(12, 12),
+        ["floor"] = () => Shapes.Plane(12, FloorBack - FloorFront),
         ["back wall"] = () => DecorMeshes.WallWithWindow(8f, 3.2f, 0.1f, 1.8f, 1.1f, 1.1f),
         ["window frame"] = () => DecorMeshes.WindowFrame(1.8f, 1.1f),
         ["herbs"] = () => DecorMeshes.PottedHerb(0.12f),

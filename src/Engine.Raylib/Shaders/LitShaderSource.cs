@@ -87,11 +87,12 @@ static class LitShaderSource
             float bias = mix(0.003, 0.0008, clamp(ndl, 0.0, 1.0));
             float lit = 0.0;
         #ifdef FAST_SHADING
-            // Four taps a little closer together: a coarser penumbra at under half the lookups.
+            // Four taps over the same width of the world as the nine (the fast map has half the texels a side):
+            // a coarser penumbra at under half the lookups.
             for (int x = 0; x < 2; x++)
                 for (int y = 0; y < 2; y++)
                 {
-                    float d = texture(shadowMap, p.xy + (vec2(x, y) - 0.5) * shadowTexel * 3.3).r;
+                    float d = texture(shadowMap, p.xy + (vec2(x, y) - 0.5) * shadowTexel * 1.65).r;
                     lit += p.z - bias > d ? 0.0 : 1.0;
                 }
             return lit / 4.0 * facing;

@@ -10,8 +10,9 @@ public enum Shading
 
 /// <summary>
 /// Picks how the 3D view is shaded. On a software rasterizer the 3D view's pixels are most of every frame, so it
-/// gets the fast way: the lit shader with four shadow taps instead of nine and gamma 2 for 2.2, and the 3D view
-/// drawn at <see cref="FastRenderScale"/> of the resolution and stretched under the full-resolution interface. A GPU
+/// gets the fast way: the lit shader with four shadow taps instead of nine on a 512 shadow map instead of 1024 and
+/// gamma 2 for 2.2, and the 3D view drawn at <see cref="FastRenderScale"/> of the resolution (half that again under
+/// a near-opaque wash) and stretched under the full-resolution interface. A GPU
 /// keeps the full way. Unlike multisampling this is chosen after the window opens, from the renderer it reports.
 /// The settings key overrides.
 /// </summary>

@@ -37,7 +37,11 @@ public static class KitchenSet
             Set.Prop(set, "cupboard door", Shapes.RoundedBox(new Vector3(1.15f, 0.9f, 0.05f), 0.05f, 3), new Vector3(x, -0.88f, -0.84f), door);
             Set.Prop(set, "door knob", Shapes.Sphere(0.05f, 10), new Vector3(x + 0.42f, -0.55f, -0.88f), knob);
         }
-        Set.Prop(set, "floor", Shapes.Plane(length + 12, 12), new Vector3(mid, -1.8f, 2), Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, 3)));
+        // The floor runs from the front to just under the wall: beyond it nothing is ever seen, but it was rasterized
+        // every frame (the tiles keep their size and their place at the front edge).
+        const float FloorFront = -4, FloorBack = 3.4f;
+        Set.Prop(set, "floor", Shapes.Plane(length + 12, FloorBack - FloorFront), new Vector3(mid, -1.8f, (FloorFront + FloorBack) / 2),
+            Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.FloorTile, Palette.Peach), new Vector2(6, (FloorBack - FloorFront) / 4)));
 
         var tiles = Materials.Textured(ProceduralTextures.Tiles(256, 4, Palette.WallTile, Palette.Peach), new Vector2((length + 12) / 1.2f, 8 / 1.2f), 0.1f);
         BackgroundChangers.AddTo(Set.Prop(set, "wall", Shapes.Box(new Vector3(length + 12, 8, 0.2f)), new Vector3(mid, 1.5f, 3.2f), tiles), BackgroundChangers.LevelWall);
