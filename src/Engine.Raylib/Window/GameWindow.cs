@@ -125,7 +125,7 @@ public sealed class GameWindow : IDisposable
         // for a scene that has just arrived under it, to get its GPU resources ready unseen.
         bool covered = ui.Prepare(host);
         _timings?.Mark("ui prepare");
-        bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle);
+        bool unseen = _unseen.Next(covered, SceneManager.GetActiveScene().handle, host.GetSystem<RenderRegistry>().renderers.Count > 0);
         // The letterbox bars, when there are any; a view filling the window is covered by the 3D view or a panel.
         bool fills = layout.x == 0 && layout.y == 0 && layout.width >= RL.Raylib.GetRenderWidth() && layout.height >= RL.Raylib.GetRenderHeight();
         if (!fills || !(covered || renderer.CoversView)) RL.Raylib.ClearBackground(Letterbox);

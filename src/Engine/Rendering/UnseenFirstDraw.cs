@@ -12,13 +12,19 @@ public sealed class UnseenFirstDraw
     int _drawn = int.MinValue, _arrived = int.MinValue;
 
     /// <summary>
-    /// Called once a drawn frame with whether the view is covered and the active scene's handle. True when the
-    /// covered view should be drawn anyway this frame; an uncovered view is drawn by the caller and counts as the
-    /// scene's first draw.
+    /// Called once a drawn frame with whether the view is covered, the active scene's handle and whether anything
+    /// is there to draw. True when the covered view should be drawn anyway this frame; an uncovered view is drawn
+    /// by the caller and counts as the scene's first draw. A scene with nothing to draw (the first one, behind its
+    /// loading screen) has nothing to get ready.
     /// </summary>
-    public bool Next(bool covered, int scene)
+    public bool Next(bool covered, int scene, bool anythingToDraw = true)
     {
         if (scene == _drawn) return false;
+        if (!anythingToDraw)
+        {
+            _drawn = scene;
+            return false;
+        }
         if (!covered)
         {
             _drawn = scene;

@@ -24,7 +24,7 @@ public class LoadingCoverTests
             ui.GetDrawOrder(order);
             bool covered = ScreenCover.TopmostIndex(order) >= 0;
             var scene = SceneManager.GetActiveScene();
-            bool prepare = unseen.Next(covered, scene.handle);
+            bool prepare = unseen.Next(covered, scene.handle, host.GetSystem<RenderRegistry>().renderers.Count > 0);
             if (covered) coveredFrames++;
             if (scene.name != HomeScene.Name) continue;
             homeArrived ??= frame;
